@@ -1,0 +1,50 @@
+# Shared by ./play, ./test and ./dev: installs missing Debian packages and builds when a source has changed.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+play_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libgtk-3-0 libasound2 libpulse0 libxss1 libxtst6
+    fonts-mplus fonts-motoya-l-maruberi)
+
+fail() {
+    echo "$1" >&2
+    exit 1
+}
+
+# Newer Debian releases rename some libraries with a "t64" suffix.
+is_installed() {
+    dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null | grep 'ok installed' >/dev/null
+}
+
+need_packages() {
+    command -v dpkg-query >/dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        is_installed "$package" || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing Debian packages: ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+        fail "Could not install: ${missing[*]}"
+}
+
+# build FOLDER: builds the project in FOLDER and sets $built to its assembly.
+build() {
+    local name stamp log
+    name=$(basename "$1")
+    built="$root/artifacts/bin/$name/release/$name.dll"
+    stamp="$root/artifacts/$name.stamp"
+    command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: 'dotnet' is not on the PATH."
+    if [[ -f $built && -f $stamp && -z $(find "$root/src" "$root/$1" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+        return
+    fi
+
+    echo "Building $name..." >&2
+    mkdir -p "$root/artifacts"
+    touch "$stamp.new"
+    log=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || fail "$log"
+    mv "$stamp.new" "$stamp"
+}

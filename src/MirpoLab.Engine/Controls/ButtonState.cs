@@ -1,0 +1,9 @@
+namespace MirpoLab.Engine;
+
+public enum ButtonState
+{
+    Resting,
+    Hovered,
+    Pressed,
+    Off,
+}

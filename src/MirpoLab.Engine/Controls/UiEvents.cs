@@ -1,0 +1,44 @@
+namespace MirpoLab.Engine;
+
+/// <summary>Finds the graphic under the pointer and tells its handler.</summary>
+public sealed class UiEvents
+{
+    private readonly HitTest _hitTest = new();
+    private IPointerHandler? _pressed;
+    private IPointerHandler? _hovered;
+
+    /// <summary>Whether a graphic lay under the pointer at the start of this frame, so that a tap is not for the 3D scene.</summary>
+    public bool IsPointerOverUi { get; private set; }
+
+    /// <summary>The topmost graphic that takes a tap at a screen point.</summary>
+    public Graphic? GraphicAt(Vector2 point) => _hitTest.Topmost(World.Current.PausedBy ?? World.Current.Root, point);
+
+    internal void Dispatch(Input input, Node root)
+    {
+        var hit = _hitTest.Topmost(root, input.Pointer);
+        IsPointerOverUi = hit is not null;
+        World.Current.Guard((this, input, hit), static each => each.Item1.Notify(each.input, each.hit));
+    }
+
+    private void Notify(Input input, Graphic? hit)
+    {
+        var handler = hit?.Node.FindAbove<IPointerHandler>();
+        if (handler != _hovered)
+        {
+            _hovered?.OnHover(false);
+            (_hovered = handler)?.OnHover(true);
+        }
+
+        if (_pressed is Component { IsShown: false })
+            _pressed = null;
+        if (input.Pressed)
+            (_pressed = handler)?.OnPointerDown(input.Pointer);
+        else if (input.Held)
+            _pressed?.OnPointerDrag(input.Pointer);
+        else if (_pressed is { } released)
+        {
+            _pressed = null;
+            released.OnPointerUp(input.Pointer, inside: released == handler);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace MirpoLab.Engine;
+
+/// <summary>A text broken into lines and runs, ready to paint.</summary>
+public sealed class TextLayout
+{
+    // Japanese glyphs fill a square whose baseline lies this far down.
+    private const float BaselineDepth = 0.88f;
+
+    private readonly List<TextRun> _runs = [];
+
+    public TextLayout(string text, TextStyle style, float width, ITypesetter typesetter)
+    {
+        Style = style;
+        var characters = RichText.Parse(text, style.Color);
+        var plain = string.Concat(characters.Select(each => each.Character));
+        var advances = plain.Select(character => typesetter.Advance(character, style.Size)).ToArray();
+        var lines = LineBreaker.Break(plain, advances, width).ToArray();
+
+        Lines = [.. lines.Select(line => plain[line])];
+        var pitch = style.Size * style.LineSpacing;
+        Size = new Vector2(lines.Max(line => advances[line].Sum()), ((lines.Length - 1) * pitch) + style.Size);
+        foreach (var (row, line) in lines.Index())
+        {
+            var start = new Vector2((Size.X - advances[line].Sum()) * style.Align.X, (row * pitch) + (style.Size * BaselineDepth));
+            AddRuns(characters[line], advances[line], start);
+        }
+    }
+
+    public TextStyle Style { get; }
+    public IReadOnlyList<string> Lines { get; }
+    public IReadOnlyList<TextRun> Runs => _runs;
+    public Vector2 Size { get; }
+
+    /// <summary>The room around the text in its picture, for the outline and for glyphs that leave their square.</summary>
+    public int Margin => (int)MathF.Ceiling(Style.OutlineWidth + (Style.Size * 0.16f));
+
+    public int PictureWidth => (int)MathF.Ceiling(Size.X) + (2 * Margin);
+    public int PictureHeight => (int)MathF.Ceiling(Size.Y) + (2 * Margin);
+
+    private void AddRuns(List<(char Character, Color Color)> line, float[] advances, Vector2 pen)
+    {
+        for (var start = 0; start < line.Count;)
+        {
+            var colour = line[start].Color;
+            var text = string.Concat(line.Skip(start).TakeWhile(each => each.Color == colour).Select(each => each.Character));
+            _runs.Add(new TextRun(text, pen, colour));
+            pen.X += advances[start..(start + text.Length)].Sum();
+            start += text.Length;
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using MirpoLab.Content;
+global using MirpoLab.Platform;

@@ -1,0 +1,8 @@
+namespace MirpoLab.Platform;
+
+/// <summary>The facilities of the machine that the game runs on, each behind a narrow interface.</summary>
+public sealed class Device
+{
+    /// <summary>Set by <c>Game.Start</c> before the first scene is built.</summary>
+    public static Device Current { get; set; } = null!;
+}

@@ -1,0 +1,2 @@
+// One world runs in a process at a time, as in the game.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
