@@ -1,2 +1,0 @@
-global using MirpoLab.Content;
-global using MirpoLab.Platform;
