@@ -5,4 +5,8 @@ public sealed class Device
 {
     /// <summary>Set by <c>Game.Start</c> before the first scene is built.</summary>
     public static Device Current { get; set; } = null!;
+
+    public ICamera Camera { get; init; } = null!;
+    public IAlerts Alerts { get; init; } = null!;
+    public IGallery Gallery { get; init; } = null!;
 }
