@@ -9,4 +9,6 @@ public sealed class Device
     public ICamera Camera { get; init; } = null!;
     public IAlerts Alerts { get; init; } = null!;
     public IGallery Gallery { get; init; } = null!;
+
+    public required IStorage Storage { get; init; }
 }
