@@ -36,6 +36,9 @@ public sealed class World : IDisposable
     public LiveComponents Components { get; }
     public int TargetFrameRate { get; set; } = 30;
 
+    /// <summary>The light that falls on all of the main 3D space; see <see cref="Light"/>.</summary>
+    public float AmbientIntensity { get; set; } = Light.FullAmbient;
+
     /// <summary>What draws the frames; none when the world runs unseen.</summary>
     public IDisplay? Display { get; set; }
 
@@ -163,6 +166,7 @@ public sealed class World : IDisposable
         Tweens.ForEach(tween => tween.Stop());
 
         SceneName = name;
+        AmbientIntensity = Light.FullAmbient;
         Scene = _scenes[name]();
         Scene.SetParent(Root);
         Guard(name, loaded => SceneLoaded?.Invoke(loaded));

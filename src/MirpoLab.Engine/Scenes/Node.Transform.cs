@@ -12,6 +12,9 @@ public sealed partial class Node
     /// <summary>Makes this object the origin of a 3D space of its own, unmoved by anything above it.</summary>
     public bool StartsOwnSpace { get; set; }
 
+    /// <summary>The origin of the 3D space that this object is in; none for the main space.</summary>
+    public Node? Space => StartsOwnSpace ? this : Parent?.Space;
+
     public float X
     {
         get => Position.X;
