@@ -45,6 +45,6 @@ build() {
     echo "Building $name..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.new"
-    log=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || fail "$log"
+    log=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || fail "$(grep -E "error" <<<"$log" | sort -u || echo "$log")"
     mv "$stamp.new" "$stamp"
 }

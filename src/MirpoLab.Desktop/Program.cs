@@ -1,1 +1,3 @@
-return 0;
+using MirpoLab.Desktop;
+
+return CommandRunner.Run(new PlayCommand(DesktopGame.Play), args);

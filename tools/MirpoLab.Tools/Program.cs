@@ -1,1 +1,4 @@
-return 0;
+using MirpoLab.Desktop;
+using MirpoLab.Tools;
+
+return CommandRunner.Run(new DevCommand(), args);

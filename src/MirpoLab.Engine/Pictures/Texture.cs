@@ -23,6 +23,9 @@ public class Texture(string name, int width, int height, Func<Picture>? load)
     /// <summary>Tiles beyond its edges instead of stretching them.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>False for a texture that the display itself draws into.</summary>
+    public bool HasPixels => load is not null;
+
     /// <summary>Grows with each <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 

@@ -1,0 +1,29 @@
+namespace MirpoLab.Desktop;
+
+/// <summary>The game in its window, from start to close.</summary>
+internal static class DesktopGame
+{
+    public static void Play(PlayOptions options)
+    {
+        using var window = new GameWindow(new Vector2(options.Size.Width, options.Size.Height), options.FullScreen);
+        using var session = new GameSession(options, new Surroundings
+        {
+            Clock = options.Clock is { } start ? new ShiftedClock(start) : TimeProvider.System,
+            Random = new Random(),
+            Log = new StandardErrorLog(),
+        });
+        if (options.Debug)
+            window.AcceptTyping();
+
+        var renderer = new Renderer(window.Gl);
+        var pacer = new FramePacer();
+        var world = session.World;
+        world.Display = renderer;
+        while (window.PumpEvents(world.Input))
+        {
+            world.Step();
+            window.Present(renderer.Screen);
+            pacer.WaitForNextFrame(world.TargetFrameRate);
+        }
+    }
+}

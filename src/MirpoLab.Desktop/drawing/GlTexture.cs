@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>An RGBA texture on the graphics card, with premultiplied alpha and its bottom row first.</summary>
+public sealed unsafe class GlTexture : IDisposable
+{
+    private static byte[] _flipped = [];
+
+    private readonly GL _gl;
+    private bool _hasMipmaps;
+
+    public GlTexture(GL gl, int width, int height, bool repeats = false)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        Handle = gl.GenTexture();
+        Bind();
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Upload(Picture picture)
+    {
+        if (_flipped.Length < picture.Pixels.Length)
+            _flipped = GC.AllocateUninitializedArray<byte>(picture.Pixels.Length);
+        PixelRows.CopyFlipped(picture.Pixels, _flipped, picture.Width, picture.Height);
+        Bind();
+        _gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, _flipped);
+        if (_hasMipmaps)
+            _gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    /// <summary>Keeps a picture smooth at under half its size. Made on demand, since most pictures never shrink that far.</summary>
+    public void EnsureMipmaps()
+    {
+        if (_hasMipmaps)
+            return;
+        _hasMipmaps = true;
+        Bind();
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>Draws a world's frames into a framebuffer of its screen's size, which a window may then show.</summary>
+public sealed class Renderer : IDisplay
+{
+    private readonly GL _gl;
+    private readonly GlTextures _textures;
+    private readonly SpriteBatch _sprites;
+    private readonly DrawList _ui = new();
+    private Framebuffer? _screen;
+    private Node? _scene;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new GlTextures(gl);
+        _sprites = new SpriteBatch(gl, _textures);
+    }
+
+    /// <summary>The frame drawn last.</summary>
+    public Framebuffer Screen => _screen ?? throw new InvalidOperationException("No frame has been drawn.");
+
+    public void Draw(World world)
+    {
+        ForgetEndedScene(world);
+        _ui.Collect(world);
+        _sprites.Prepare(_ui.Quads);
+
+        ScreenFor(world.Settings).Bind();
+        if (!_ui.CoversScreen)
+        {
+            _gl.ClearColor(0, 0, 0, 0);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        _sprites.Draw(_ui.Quads, world.ScreenSize);
+        _textures.EndFrame();
+    }
+
+    public Picture ReadScreen() => Screen.Read();
+
+    /// <summary>Waits until everything has really been drawn.</summary>
+    public void Finish() => _gl.Finish();
+
+    private void ForgetEndedScene(World world)
+    {
+        if (_scene == world.Scene)
+            return;
+        _scene = world.Scene;
+        _textures.Dispose();
+    }
+
+    private Framebuffer ScreenFor(WorldSettings settings)
+    {
+        if (_screen?.Colour.Width == settings.ScreenWidth && _screen.Colour.Height == settings.ScreenHeight)
+            return _screen;
+        _screen?.Colour.Dispose();
+        _screen?.Dispose();
+        return _screen = new Framebuffer(_gl, new GlTexture(_gl, settings.ScreenWidth, settings.ScreenHeight), withDepth: false);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>Draws the UI's quads over the bound framebuffer, one call for each run that shares its state.</summary>
+internal sealed class SpriteBatch
+{
+    private const int CornersPerQuad = 6;
+
+    private readonly GL _gl;
+    private readonly GlTextures _textures;
+    private readonly GlProgram _plain;
+    private readonly GlProgram _effect;
+    private readonly uint _layout;
+    private readonly uint _buffer;
+    private readonly List<Corner> _corners = [];
+
+    public SpriteBatch(GL gl, GlTextures textures)
+    {
+        (_gl, _textures) = (gl, textures);
+        _plain = new GlProgram(gl, SpriteShaders.Vertex, SpriteShaders.Plain);
+        _effect = new GlProgram(gl, SpriteShaders.Vertex, SpriteShaders.Effect);
+        (_layout, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        BindBuffer();
+        for (uint attribute = 0; attribute < 2; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.Float, false, 32, (nint)attribute * 16);
+        }
+    }
+
+    /// <summary>Loads the quads' textures. Mipmaps are made by drawing, so this goes before a framebuffer is in use.</summary>
+    public void Prepare(IReadOnlyList<Quad> quads)
+    {
+        for (var i = 0; i < quads.Count; i++)
+        {
+            var quad = quads[i];
+            var texture = _textures.Get(quad.Texture);
+            var drawnWidth = quad.Rect.Width * new Vector2(quad.ToScreen.M11, quad.ToScreen.M12).Length();
+            var sourceWidth = quad.Uv.Width * texture.Width;
+            if (sourceWidth > 16 && drawnWidth < sourceWidth * 0.45f && quad.Texture.Version == 0 && quad.Texture.HasPixels)
+                texture.EnsureMipmaps();
+        }
+    }
+
+    public void Draw(IReadOnlyList<Quad> quads, Vector2 screen)
+    {
+        Upload(quads, screen);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        for (int first = 0, end = 1; first < quads.Count; end++)
+        {
+            if (end < quads.Count && ShareState(quads[first], quads[end]))
+                continue;
+            SetState(quads[first]);
+            _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
+            first = end;
+        }
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static bool IsSolid(in Quad quad) => quad.Texture.IsOpaque && quad.Color.A >= 1 && quad.Cutoff is null;
+
+    private static bool ShareState(in Quad a, in Quad b) =>
+        a.Texture == b.Texture && a.Clip == b.Clip && a.Greyness == b.Greyness && a.Cutoff == b.Cutoff && IsSolid(a) == IsSolid(b);
+
+    private void SetState(in Quad quad)
+    {
+        _textures.Get(quad.Texture).Bind();
+        var (min, max) = (Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        if (IsSolid(quad))
+            _gl.Disable(EnableCap.Blend);
+        else
+            _gl.Enable(EnableCap.Blend);
+
+        if (quad is { Greyness: 0, Cutoff: null })
+        {
+            _plain.Use();
+            return;
+        }
+        _effect.Use();
+        _effect.Set("greyness", quad.Greyness);
+        _effect.Set("cutoff", quad.Cutoff ?? 0);
+    }
+
+    private void Upload(IReadOnlyList<Quad> quads, Vector2 screen)
+    {
+        var toClipSpace = Matrix3x2.CreateScale(new Vector2(2) / screen) with { Translation = -Vector2.One };
+        _corners.Clear();
+        for (var i = 0; i < quads.Count; i++)
+            AddCorners(quads[i], toClipSpace);
+        BindBuffer();
+        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+    }
+
+    private void AddCorners(in Quad quad, Matrix3x2 toClipSpace)
+    {
+        var matrix = quad.ToScreen * toClipSpace;
+        ReadOnlySpan<Vector2> fractions = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+        foreach (var fraction in fractions)
+        {
+            var position = Vector2.Transform(quad.Rect.Min + (quad.Rect.Size * fraction), matrix);
+            _corners.Add(new Corner(position, quad.Uv.Min + (quad.Uv.Size * fraction), quad.Color.Premultiplied));
+        }
+    }
+
+    private void BindBuffer()
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+    }
+
+    private readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Colour);
+}

@@ -1,0 +1,13 @@
+namespace MirpoLab;
+
+/// <summary>Puts the game into a world.</summary>
+public static class Game
+{
+    /// <param name="debug">Adds the developer tools to the main scene.</param>
+    public static void Start(World world, Device device, bool debug)
+    {
+        Device.Current = device;
+        world.AddScene(SceneNames.Main, () => MainScene.Build(debug));
+        world.LoadScene(SceneNames.Main);
+    }
+}

@@ -1,0 +1,22 @@
+using MirpoLab.Home;
+using MirpoLab.Program;
+
+namespace MirpoLab;
+
+/// <summary>The scene that holds everything after the title. Each area builds its own part into the frame.</summary>
+internal static class MainScene
+{
+    public static Node Build(bool debug)
+    {
+        var frame = new SceneFrame { HasDebugTools = debug };
+        frame.Services.With(new DireriRoundProgrammingData());
+
+        // The stage, which the rounds share.
+
+        // The rounds.
+
+        // What lies over them.
+
+        return frame.Root;
+    }
+}

@@ -1,0 +1,28 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace MirpoLab.Tools;
+
+/// <summary>./dev bake</summary>
+internal sealed class BakeCommand : Command
+{
+    public BakeCommand() : base("bake", "Makes assets/ from art/ and from the game's own content.")
+    {
+        var bakers = Discovery.All<IBaker>().OrderBy(baker => baker.Stage).ToArray();
+        var names = new Argument<string[]>("NAME") { Description = "Only these bakers.", Arity = ArgumentArity.ZeroOrMore };
+        Add(names.AcceptOnlyFromAmong([.. bakers.Select(baker => baker.Name)]));
+        SetAction(parsed =>
+        {
+            var chosen = parsed.GetValue(names) ?? [];
+            foreach (var baker in bakers.Where(baker => chosen.Length == 0 || chosen.Contains(baker.Name)))
+                Run(baker);
+        });
+    }
+
+    private static void Run(IBaker baker)
+    {
+        var watch = Stopwatch.StartNew();
+        baker.Bake();
+        Console.WriteLine($"{baker.Name}: {watch.Elapsed.TotalSeconds:0.0} s");
+    }
+}

@@ -1,0 +1,21 @@
+using System.CommandLine;
+
+namespace MirpoLab.Tools;
+
+/// <summary>./dev bench</summary>
+internal sealed class BenchCommand : Command
+{
+    public BenchCommand() : base("bench", "Measures frame times, allocation, loading and memory.")
+    {
+        var screen = new Argument<string?>("SCREEN") { Description = "Only screens whose name starts so.", Arity = ArgumentArity.ZeroOrOne };
+        Add(screen);
+        SetAction(parsed =>
+        {
+            var figures = parsed.GetValue(screen) is { } prefix
+                ? ScreenTimes.Measure(prefix)
+                : Discovery.All<IMeasurement>().OrderBy(each => each.Order).SelectMany(each => each.Measure());
+            foreach (var (name, value) in figures)
+                Console.WriteLine($"{name} {value:0.##}");
+        });
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace MirpoLab.Tools;
+
+/// <summary>Times a world's frames, drawn to the end, telling the drawing apart from the rest.</summary>
+internal sealed class FrameTimer : IDisplay
+{
+    private const int WarmUpFrames = 10;
+    private const int MeasuredFrames = 80;
+
+    private double _drawing;
+
+    /// <summary>The frames' 95th percentile, the median of their time outside drawing, and the median of their allocation.</summary>
+    public static (double FrameMs, double UpdateMs, double Bytes) Measure(World world, Action step)
+    {
+        var timer = new FrameTimer();
+        world.Display = timer;
+        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => timer.Time(step)).ToArray()[WarmUpFrames..];
+        return (Percentile(frames.Select(frame => frame.Total), 0.95),
+            Percentile(frames.Select(frame => frame.Total - frame.Drawing), 0.5),
+            Percentile(frames.Select(frame => frame.Bytes), 0.5));
+    }
+
+    public void Draw(World world)
+    {
+        var start = Stopwatch.GetTimestamp();
+        OffScreen.Renderer.Draw(world);
+        OffScreen.Renderer.Finish();
+        _drawing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public Picture ReadScreen() => OffScreen.Renderer.ReadScreen();
+
+    private static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(int)Math.Ceiling(share * sorted.Length) - 1];
+    }
+
+    private (double Total, double Drawing, double Bytes) Time(Action step)
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        step();
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, _drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+}

@@ -1,0 +1,16 @@
+namespace MirpoLab.Tools;
+
+/// <summary>Finds text on screen that does not fit its place or that the fonts cannot set.</summary>
+internal static class TextAudit
+{
+    public static IEnumerable<string> Faults(World world)
+    {
+        foreach (var label in DrawnGraphics.Of<Label>(world))
+        {
+            if (label.Overflows)
+                yield return $"'{label.Text}' overflows {label.Node}";
+            foreach (var character in string.Concat(label.Layout.Lines).Where(each => !world.Settings.Typesetter.HasGlyph(each)))
+                yield return $"no glyph for '{character}' in {label.Node}";
+        }
+    }
+}
