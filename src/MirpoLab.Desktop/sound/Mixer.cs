@@ -1,0 +1,62 @@
+namespace MirpoLab.Desktop;
+
+/// <summary>Sums whatever is playing into stereo frames. Clips are decoded in the background when first asked for.</summary>
+public sealed class Mixer(ClipFiles files, ILog log) : ISound
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Just under -1 dBFS. A pile of effects is turned down to this instead of clipping.</summary>
+    private const float Ceiling = 0.89f;
+    private const float RecoveryPerFrame = 2f / SampleRate;
+
+    private readonly Dictionary<string, Clip> _clips = [];
+    private readonly List<Playback> _playing = [];
+    private readonly Lock _lock = new();
+    private float _limit = 1;
+
+    public bool HasClip(string path) => _clips.ContainsKey(path) || files.Has(path);
+
+    public IAudioSource CreateSource() => new MixerSource(this);
+
+    /// <summary>Fills a buffer with the next frames. Called on the sound thread.</summary>
+    public void Mix(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (_lock)
+        {
+            for (var i = _playing.Count - 1; i >= 0; i--)
+            {
+                if (!_playing[i].AddTo(frames))
+                    _playing.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var frame in frames)
+        {
+            var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+            _limit = Math.Min(_limit + RecoveryPerFrame, Ceiling / Math.Max(peak, Ceiling));
+            frame *= _limit;
+        }
+    }
+
+    internal Playback Start(string path, bool loop, float volume)
+    {
+        var playback = new Playback(Open(path), loop, volume);
+        lock (_lock)
+            _playing.Add(playback);
+        return playback;
+    }
+
+    /// <summary>The clip at a path; it may still be decoding.</summary>
+    internal Clip Open(string path)
+    {
+        if (_clips.TryGetValue(path, out var known))
+            return known;
+
+        var clip = _clips[path] = new Clip();
+        Task.Run(() => clip.Decode(files.FileOf(path))).ContinueWith(
+            failed => log.Error($"Cannot play '{path}': {failed.Exception!.GetBaseException().Message}"),
+            TaskContinuationOptions.OnlyOnFaulted);
+        return clip;
+    }
+}
