@@ -1,3 +1,5 @@
+using MirpoLab.Platform;
+
 namespace MirpoLab.Desktop;
 
 /// <summary>Sums whatever is playing into stereo frames. Clips are decoded in the background when first asked for.</summary>

@@ -1,3 +1,5 @@
+using MirpoLab.Platform;
+
 namespace MirpoLab.Desktop;
 
 /// <summary>A source that is heard through a <see cref="Mixer"/>.</summary>

@@ -1,3 +1,4 @@
+using MirpoLab.Platform;
 using NVorbis;
 
 namespace MirpoLab.Desktop;

@@ -1,3 +1,5 @@
+using MirpoLab.Platform;
+
 namespace MirpoLab.Desktop;
 
 /// <summary>A source of <see cref="SilentSound"/>.</summary>

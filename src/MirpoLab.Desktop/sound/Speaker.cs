@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using MirpoLab.Platform;
 using SDL;
 using static SDL.SDL3;
 

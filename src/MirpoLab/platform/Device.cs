@@ -11,4 +11,5 @@ public sealed class Device
     public IGallery Gallery { get; init; } = null!;
 
     public required IStorage Storage { get; init; }
+    public ISound Sound { get; init; } = null!;
 }

@@ -34,7 +34,14 @@ public sealed partial class PermanentData()
     public bool isHelpKoudouIchiran { get; set; }
 
     /// <param name="isLoadOnly">Leaves the volumes alone instead of applying the sound switch to them.</param>
-    public void Load(bool isLoadOnly) => LoadIO();
+    public void Load(bool isLoadOnly)
+    {
+        LoadIO();
+        if (isLoadOnly)
+            return;
+        AppAudioManager.Instance.ChangeBGMVolume(isSound);
+        AppAudioManager.Instance.ChangeSeVolume(isSound);
+    }
 
     public bool IsGetGoldenMirpo() => isMirpoMode[StatusData.GoldenMirpo];
 

@@ -6,9 +6,8 @@ public static class SoundScene
     public const string TitleMusic = AudioManager.BGM_PATH + "/title";
 
     /// <summary>Goes early in a scene: loading the save applies the sound switch, which needs the player.</summary>
-    public static Node Build() => new("sound")
-    {
-        new Node("player") { new AudioManager() },
+    public static Node Build() => new Node("sound").With(
+        new AudioManager(),
         new AppAudioManager
         {
             _se =
@@ -18,6 +17,5 @@ public static class SoundScene
             ],
             _bgm = ["home", "night", "programming", "home", "title"],
             _volumeDown = 0.5f,
-        },
-    };
+        });
 }

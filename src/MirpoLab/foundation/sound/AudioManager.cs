@@ -15,6 +15,7 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     private const float SE_VOLUME_DEFULT = 1;
     private const int SE_SOURCE_NUM = 10;
 
+    private readonly StoredSettings _settings = new();
     private readonly List<IAudioSource> _seSourceList = [];
     private IAudioSource? _bgmSource;
     private Action<string> _debuglog = PlatformLog.Info;
@@ -23,11 +24,13 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     private string _nextBGMName = "";
     private bool _isFadeOut;
 
+    public static new AudioManager Instance => Found ?? ReportMissing("AudioManager is nothing");
+
     /// <summary>Where names that have no clip are reported.</summary>
     public Action<string> debuglog { set => _debuglog = value; }
 
-    private static float StoredBGMVolume => Device.Current.Settings.GetFloat(BGM_VOLUME_KEY, BGM_VOLUME_DEFULT);
-    private static float StoredSeVolume => Device.Current.Settings.GetFloat(SE_VOLUME_KEY, SE_VOLUME_DEFULT);
+    private float StoredBGMVolume => _settings.GetFloat(BGM_VOLUME_KEY, BGM_VOLUME_DEFULT);
+    private float StoredSeVolume => _settings.GetFloat(SE_VOLUME_KEY, SE_VOLUME_DEFULT);
 
     /// <summary>Plays an effect after a delay, never inside this call. It is dropped when every source is busy.</summary>
     public void PlaySE(string seName, float delay = 0)
@@ -65,14 +68,15 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     public void StopBGM() => _bgmSource?.Stop();
 
     /// <summary>Fades the music out; a piece that is waiting starts afterwards.</summary>
-    public void FadeOutBGM(float fadeSpeedRate = BGM_FADE_SPEED_RATE_HIGH) => (_bgmFadeSpeedRate, _isFadeOut) = (fadeSpeedRate, true);
+    public void FadeOutBGM(float fadeSpeedRate = BGM_FADE_SPEED_RATE_HIGH) =>
+        (_bgmFadeSpeedRate, _isFadeOut) = (fadeSpeedRate, true);
 
     public void ChangeBGMVolume(float BGMVolume)
     {
         if (_bgmSource is null)
             return;
         _bgmSource.Volume = BGMVolume;
-        Device.Current.Settings.SetFloat(BGM_VOLUME_KEY, BGMVolume);
+        _settings.SetFloat(BGM_VOLUME_KEY, BGMVolume);
     }
 
     public void ChangeSeVolume(float SEVolume)
@@ -81,7 +85,7 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
             return;
         foreach (var source in _seSourceList)
             source.Volume = SEVolume;
-        Device.Current.Settings.SetFloat(SE_VOLUME_KEY, SEVolume);
+        _settings.SetFloat(SE_VOLUME_KEY, SEVolume);
     }
 
     public void ChangeVolume(float BGMVolume, float SEVolume)
@@ -92,11 +96,8 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
 
     protected override void OnCreate()
     {
-        if (Instance != this)
-        {
-            Destroy();
+        if (!CheckInstance())
             return;
-        }
 
         Node.SurviveSceneLoads();
         _bgmSource = CreateSource(StoredBGMVolume);
