@@ -12,4 +12,5 @@ public sealed class Device
 
     public required IStorage Storage { get; init; }
     public ISound Sound { get; init; } = null!;
+    public IBrowser Browser { get; init; } = null!;
 }

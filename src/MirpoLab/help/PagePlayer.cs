@@ -1,0 +1,109 @@
+namespace MirpoLab.Help;
+
+/// <summary>Plays a book as a row of pages that slides by one page at a time.</summary>
+public abstract class PagePlayer : Component
+{
+    /// <summary>The width of a page.</summary>
+    public const int _x1920 = 1920;
+
+    public required CanvasGroup _canvasGroup;
+
+    /// <summary>The row of pages.</summary>
+    public required Node _target;
+
+    /// <summary>What stays put while the pages slide.</summary>
+    public required Node _panelFixed;
+
+    /// <summary>The pages of each book, from book 1 on.</summary>
+    public required IReadOnlyList<IReadOnlyList<Node>> _books;
+
+    private IReadOnlyList<Node> _panelTables = [];
+    private Action? _exitCallback;
+    private Tween? _fade;
+    private Tween? _slide;
+
+    public enum enmDim
+    {
+        Back = -1,
+        Vp = 0,
+        Next = 1,
+    }
+
+    /// <summary>The page in the middle, from 1.</summary>
+    public int NowPage { get; private set; }
+
+    protected int MaxPage => _panelTables.Count;
+
+    protected bool IsSliding => _slide is { IsRunning: true };
+
+    /// <summary>Plays a book from its first page; a number that is no book's plays the last book.</summary>
+    public void Action(int number, Action exitCallback)
+    {
+        _exitCallback = exitCallback;
+        _books.SelectMany(book => book).SetActive(false);
+        _panelTables = _books.ElementAtOrDefault(number - 1) ?? _books[^1];
+        SetPanel(1);
+        Show();
+    }
+
+    public void HideNow()
+    {
+        StopTweens();
+        _canvasGroup.Alpha = 0;
+        _target.Active = _panelFixed.Active = false;
+    }
+
+    public void OnClickBackButton() => TurnByButton(enmDim.Back);
+
+    public void OnClickNextButton() => TurnByButton(enmDim.Next);
+
+    public void OnClickGotoTopButton()
+    {
+        OnAnyButton();
+        StopTweens();
+        _fade = _canvasGroup.FadeTo(0, PermanentData.fadeTime).Then(HideNow);
+        _exitCallback?.Invoke();
+    }
+
+    /// <summary>Shows the controls that suit the page that has come into the middle.</summary>
+    protected abstract void OnPage(Node page);
+
+    protected virtual void OnAnyButton() => AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
+
+    protected bool CanTurn(enmDim dim) => NowPage + (int)dim >= 1 && NowPage + (int)dim <= MaxPage;
+
+    protected void _OnMove(enmDim dim) =>
+        _slide = _target.MoveXTo((int)dim * -_x1920, PermanentData.swipeTime).Then(() => SetPanel(NowPage + (int)dim));
+
+    private void TurnByButton(enmDim dim)
+    {
+        OnAnyButton();
+        if (!IsSliding && CanTurn(dim))
+            _OnMove(dim);
+    }
+
+    private void Show()
+    {
+        StopTweens();
+        _canvasGroup.Alpha = 0;
+        _target.Active = _panelFixed.Active = true;
+        _fade = _canvasGroup.FadeTo(1, PermanentData.fadeTime);
+    }
+
+    /// <summary>Lays the row out around a page, with only its two neighbours waiting beside it.</summary>
+    private void SetPanel(int page)
+    {
+        NowPage = page;
+        _target.X = 0;
+        for (var each = 1; each <= MaxPage; each++)
+            _panelTables[each - 1].At((each - page) * _x1920, 0).Active = Math.Abs(each - page) <= 1;
+        OnPage(_panelTables[page - 1]);
+    }
+
+    // Left running, their ends would hide or turn the next book.
+    private void StopTweens()
+    {
+        _fade?.Stop();
+        _slide?.Stop();
+    }
+}
