@@ -26,6 +26,7 @@ public sealed class TimelinePanel : Component
 
     private void OnTitleClick()
     {
+        AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
         ChangeOpenBtn(!IsOpen);
     }
 
