@@ -38,7 +38,7 @@ public sealed class _PG_ProgramMenu : Component
     protected override void OnCreate()
     {
         foreach (var (index, tab) in mBtnTabs.Index())
-            Bind(tab, () => _InitCommandList(COMMAND_TYPEs.COMMAND_TYPE1 + index));
+            Bind(tab, () => _InitCommandList(CommandGroups.Tabs[index]));
         Bind(mBtnListPrev, () => _InitCommandListPage(_mPageId - 1));
         Bind(mBtnListNext, () => _InitCommandListPage(_mPageId + 1));
     }

@@ -1,3 +1,5 @@
+using MirpoLab.Home;
+
 namespace MirpoLab.Program;
 
 /// <summary>The dialog after a test run that reached the goal: run the program on the stage or in AR, or change it.</summary>
@@ -27,10 +29,8 @@ public sealed class _PG_ProgramSuccessModal : Component
     private static void ShowSystemButtons(bool isShown)
     {
         // The bar may be gone already when the whole scene is unloaded.
-        if (!SystemManager.Exists)
-            return;
-        var bar = SystemManager.Instance;
-        bar.isHomeButton = bar.isSettingButton = bar.isHelpButton = isShown;
+        if (SystemManager.Exists)
+            SystemManager.Instance.ShowButtons(isShown);
     }
 
     private void StartRun(bool isARMode)

@@ -31,7 +31,7 @@ public static class EditorScene
         var dialog = Dialog("できた！", Palette.Heart, "cheer", "ミルポちゃんに\nうごいて もらおう",
             Button("もどる", Palette.Quiet, "back", 240, 190).As(out var retry),
             Button("カメラで", Palette.Head, "camera", 260, 190).As(out var inAr),
-            Button("おへやで", Palette.Go, "home", 300, 190).As(out var onStage));
+            Button("おへやで", Palette.Go, "room", 300, 190).As(out var onStage));
         return new _PG_ProgramSuccessModal { mBtnRetry = retry, mBtnARMode = inAr, mBtnDefaultMode = onStage }
             .Named("success").Filling().Off().With(dialog.Having(new PopIn()));
     }

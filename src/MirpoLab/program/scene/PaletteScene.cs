@@ -14,11 +14,11 @@ public static class PaletteScene
 
     public const int SheetMargin = 16;
 
-    private const int SlotCount = 6;
+    public const int SlotCount = 6;
 
     public static _PG_ProgramMenu Build()
     {
-        Button[] tabs = [.. GrowthAxes.All.Select(TabOf)];
+        Button[] tabs = [.. CommandGroups.Tabs.Select(TabOf)];
         var menu = new _PG_ProgramMenu
         {
             mMenuBg = new Image { Border = new Insets(SheetBorder) }.Filling(-SheetMargin),
@@ -34,7 +34,7 @@ public static class PaletteScene
         menu.TabShown += shown =>
         {
             foreach (var (index, tab) in tabs.Index())
-                tab.Node.Y = index + 1 == (int)shown ? 10 : -8;
+                tab.Node.Y = CommandGroups.Tabs[index] == shown ? 10 : -8;
             emptyNote.Active = menu.GetMaxPage() == 0;
             pageNumber.Active = !emptyNote.Active;
         };
@@ -43,8 +43,8 @@ public static class PaletteScene
             .With(menu._mCommandObjList);
     }
 
-    private static Button TabOf(GrowthAxis axis) =>
-        Tab(axis.Word(), axis.Color(), axis.Icon(), 204).Anchored(Anchor.Top).At(((int)axis - 1) * 212, 0);
+    private static Button TabOf(_PG_CommonData.COMMAND_TYPEs group, int index) =>
+        Tab(group.Axis().Word(), group.Color(), group.Emblem(), 204).Anchored(Anchor.Top).At((index - 1) * 212, 0);
 
     private static _PG_ProgramMenuCommand Slot(int index)
     {

@@ -1,0 +1,51 @@
+using MirpoLab.Content;
+using MirpoLab.Program;
+using SkiaSharp;
+using static MirpoLab.Program._PG_CommonData;
+
+namespace MirpoLab.Tools;
+
+/// <summary>Bakes every command's blocks, palette icon, name plate and pin from the catalogue and the pet's poses.</summary>
+internal sealed class CommandBaker : IBaker
+{
+    public string Name => "commands";
+    public BakeStage Stage => BakeStage.Composed;
+
+    public void Bake()
+    {
+        foreach (var command in Commands)
+        {
+            foreach (var side in Enum.GetValues<MAP_SIZEs>())
+            {
+                var size = command.GetPartsImageSize(side);
+                var block = new BlockDrawing(command, GetCommandPartsImageSize(side));
+                Sketch.Save(command.GetPartsImage(side), (int)size.X, (int)size.Y, block.Draw);
+            }
+            Sketch.Save(command.GetListImage(), PaletteScene.IconWidth, PaletteScene.IconHeight, canvas => DrawIcon(canvas, command));
+            Sketch.Save(command.GetListName(), PaletteScene.IconWidth, PaletteScene.NameHeight, canvas => DrawName(canvas, command));
+            Sketch.Save(command.GetCommandLabel(), TimelineScene.PinWidth, TimelineScene.PinHeight, canvas => DrawPin(canvas, command));
+        }
+    }
+
+    private static void DrawIcon(SKCanvas canvas, CommandData command)
+    {
+        canvas.Pose(command, SKRect.Create(6, 6, 152, 156));
+        canvas.ShapeDiagram(command, SKRect.Create(158, 24, 110, 120));
+    }
+
+    private static void DrawName(SKCanvas canvas, CommandData command) =>
+        canvas.Text(command.mName, SKRect.Create(12, 0, PaletteScene.IconWidth - 24, PaletteScene.NameHeight), 38);
+
+    private static void DrawPin(SKCanvas canvas, CommandData command)
+    {
+        const float Middle = TimelineScene.PinWidth / 2;
+        var (head, color) = (Sketch.Around(Middle, 86, 164, 164), command.Group.Color());
+        var tag = Sketch.Around(Middle, 180, Math.Min(TimelineScene.PinWidth - 8, (command.mName.Length * 48) + 48), 68);
+        canvas.Outlined($"M{Middle - 30} 200L{Middle} 245L{Middle + 30} 200Z", Palette.Sun);
+        canvas.Plate(head, color, 82);
+        canvas.Tile(head.Inset(12), Color.White, 70);
+        canvas.Pose(command, head.Inset(16).Moved(0, -4));
+        canvas.Plate(tag, Palette.Sun, 34);
+        canvas.Text(command.mName, tag.Inset(14), 48);
+    }
+}
