@@ -1,0 +1,35 @@
+using OpenCvSharp;
+
+namespace MirpoLab.Teaching;
+
+/// <summary>What the box check needs to know of each reference picture, worked out once.</summary>
+public sealed class MarkerLibrary(IReadOnlyList<Texture> pictures) : IDisposable
+{
+    private readonly Lazy<Marker>[] _markers = [.. pictures.Select(picture => new Lazy<Marker>(() => Describe(picture)))];
+    private Task _preparation = Task.CompletedTask;
+    private volatile bool _isDisposed;
+
+    internal Marker this[int index] => _markers[index].Value;
+
+    /// <summary>Loads OpenCV and describes the references on a worker, so that the first shutter press does not stall.</summary>
+    public void PrepareInBackground() => _preparation = Task.Run(() =>
+    {
+        for (var i = 0; i < _markers.Length && !_isDisposed; i++)
+            _ = _markers[i].Value;
+    });
+
+    /// <summary>Waits for the worker to leave native code. A fault of its own comes up again in the check that needs the marker.</summary>
+    public void Dispose()
+    {
+        _isDisposed = true;
+        Task.WaitAny(_preparation);
+    }
+
+    private static Marker Describe(Texture picture)
+    {
+        using var matrix = Matrices.Of(picture.Load()!);
+        return new Marker(matrix.Size(), new FeatureSet(matrix), HueHistogram.CalcHistgram(matrix));
+    }
+
+    internal sealed record Marker(Size Size, FeatureSet Features, HueHistogram Hues);
+}
