@@ -6,12 +6,16 @@ internal static class DesktopGame
     public static void Play(PlayOptions options)
     {
         using var window = new GameWindow(new Vector2(options.Size.Width, options.Size.Height), options.FullScreen);
+        var log = new StandardErrorLog();
+        var mixer = new Mixer(log);
         using var session = new GameSession(options, new Surroundings
         {
             Clock = options.Clock is { } start ? new ShiftedClock(start) : TimeProvider.System,
             Random = new Random(),
-            Log = new StandardErrorLog(),
+            Log = log,
+            Sound = mixer,
         });
+        using var speaker = new Speaker(mixer, log);
         if (options.Debug)
             window.AcceptTyping();
 

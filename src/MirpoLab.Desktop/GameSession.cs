@@ -21,7 +21,7 @@ public sealed class GameSession : IDisposable
             ScreenWidth = options.Size.Width,
             ScreenHeight = options.Size.Height,
         });
-        Game.Start(World, CreateDevice(options), options.Debug);
+        Game.Start(World, CreateDevice(options, surroundings), options.Debug);
     }
 
     public World World { get; }
@@ -32,8 +32,9 @@ public sealed class GameSession : IDisposable
         _data.Dispose();
     }
 
-    private static Device CreateDevice(PlayOptions options) => new()
+    private static Device CreateDevice(PlayOptions options, Surroundings surroundings) => new()
     {
+        Sound = surroundings.Sound,
         Storage = new FolderStorage(options.DataFolder),
     };
 }

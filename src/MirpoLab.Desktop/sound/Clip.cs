@@ -16,7 +16,10 @@ public sealed class Clip
     public bool IsComplete => _isComplete;
 
     /// <summary>The left and right sample of a frame that is ready.</summary>
-    public Vector2 this[int frame] => new Vector2(_samples[frame * _channels], _samples[(frame + 1) * _channels - 1]) / short.MaxValue;
+    public Vector2 this[int frame] =>
+        new Vector2(_samples[frame * _channels], _samples[(frame + 1) * _channels - 1]) / short.MaxValue;
+
+    public static string FileOf(string path) => Path.Combine(AssetFolder.Location, path + ".ogg");
 
     /// <summary>Reads an Ogg file that was baked at <see cref="Mixer.SampleRate"/>.</summary>
     public void Decode(string file)

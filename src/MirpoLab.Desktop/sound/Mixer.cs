@@ -3,7 +3,7 @@ using MirpoLab.Platform;
 namespace MirpoLab.Desktop;
 
 /// <summary>Sums whatever is playing into stereo frames. Clips are decoded in the background when first asked for.</summary>
-public sealed class Mixer(ClipFiles files, ILog log) : ISound
+public sealed class Mixer(ILog log) : ISound
 {
     public const int SampleRate = 44100;
 
@@ -16,7 +16,7 @@ public sealed class Mixer(ClipFiles files, ILog log) : ISound
     private readonly Lock _lock = new();
     private float _limit = 1;
 
-    public bool HasClip(string path) => _clips.ContainsKey(path) || files.Has(path);
+    public bool HasClip(string path) => _clips.ContainsKey(path) || File.Exists(Clip.FileOf(path));
 
     public IAudioSource CreateSource() => new MixerSource(this);
 
@@ -56,7 +56,7 @@ public sealed class Mixer(ClipFiles files, ILog log) : ISound
             return known;
 
         var clip = _clips[path] = new Clip();
-        Task.Run(() => clip.Decode(files.FileOf(path))).ContinueWith(
+        Task.Run(() => clip.Decode(Clip.FileOf(path))).ContinueWith(
             failed => log.Error($"Cannot play '{path}': {failed.Exception!.GetBaseException().Message}"),
             TaskContinuationOptions.OnlyOnFaulted);
         return clip;

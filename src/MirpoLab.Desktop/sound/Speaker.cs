@@ -1,39 +1,33 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using MirpoLab.Platform;
 using SDL;
 using static SDL.SDL3;
 
 namespace MirpoLab.Desktop;
 
 /// <summary>The default sound device. It pulls from the mixer on its own thread, so a slow frame leaves no gap.</summary>
-public sealed unsafe class Speaker : IDisposable
+internal sealed unsafe class Speaker : IDisposable
 {
-    private readonly SDL_AudioStream* _stream;
     private GCHandle _mixer;
+    private SDL_AudioStream* _stream;
 
-    /// <summary>Opens the device. Where there is none it says so, and the game runs silent.</summary>
-    public Speaker(ClipFiles files, ILog log)
+    /// <summary>Opens the device. Where there is none it says so and plays to nowhere, so that clips still take their time.</summary>
+    public Speaker(Mixer mixer, ILog log)
     {
-        var mixer = new Mixer(files, log);
         _mixer = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        AlsaMessages.Silence();
+        if (Open())
+            return;
 
-        var isOpen = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
-        if (!isOpen)
-            log.Info($"No sound device, so the game runs silent ({SDL_GetError()}).");
-        Sound = isOpen ? mixer : new SilentSound(files);
+        log.Info("No sound device: the game runs silent.");
+        Close();
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        Open();
     }
-
-    public ISound Sound { get; }
 
     public void Dispose()
     {
-        if (_stream is not null)
-            SDL_DestroyAudioStream(_stream);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        Close();
         _mixer.Free();
     }
 
@@ -47,5 +41,20 @@ public sealed unsafe class Speaker : IDisposable
             ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<Vector2>(buffer, frames));
             SDL_PutAudioStreamData(stream, (nint)buffer, frames * sizeof(Vector2));
         }
+    }
+
+    private bool Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }

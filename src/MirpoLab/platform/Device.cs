@@ -11,6 +11,6 @@ public sealed class Device
     public IGallery Gallery { get; init; } = null!;
 
     public required IStorage Storage { get; init; }
-    public ISound Sound { get; init; } = null!;
+    public required ISound Sound { get; init; }
     public IBrowser Browser { get; init; } = null!;
 }

@@ -33,6 +33,7 @@ internal sealed partial class ScriptedGame : IDisposable
     public GameSetup Setup { get; }
     public ManualClock Clock { get; }
     public RecordedLog Log { get; } = new();
+    public RecordedSound Sound { get; } = new();
     public World World => _session.World;
     public string DataFolder => Path.Combine(_folder.FullName, "data");
     public string PicturesFolder => Path.Combine(_folder.FullName, "pictures");
@@ -100,7 +101,14 @@ internal sealed partial class ScriptedGame : IDisposable
             Debug = Setup.Debug,
             Size = Setup.Size,
         };
-        var session = new GameSession(options, new Surroundings { Clock = Clock, Random = new Random(Setup.Seed), Log = Log, IsScripted = true });
+        var session = new GameSession(options, new Surroundings
+        {
+            Clock = Clock,
+            Random = new Random(Setup.Seed),
+            Log = Log,
+            Sound = Sound,
+            IsScripted = true,
+        });
         session.World.LoadScene(Setup.Scene);
         return session;
     }

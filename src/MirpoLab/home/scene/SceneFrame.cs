@@ -9,7 +9,7 @@ internal sealed class SceneFrame
     {
         var uiCamera = new Camera { IsOrthographic = true };
         GameData = new DireriGameData { cameraMain = MainCamera, cameraAR = ArCamera, rayBlock = RayBlock };
-        Services.With(new CameraRate { _cameraOs = [uiCamera], _cameraPs = [MainCamera] }, GameData);
+        Services.With(SoundScene.Build(), new CameraRate { _cameraOs = [uiCamera], _cameraPs = [MainCamera] }, GameData);
         Bar.With(SystemBarScene.Build());
         Night.With(Sleeping);
         Sleeping._startSleepCallback += RoundManager.OnStartSleep;
