@@ -37,6 +37,9 @@ public static class FormTree
     /// <summary>The form that one of 2 to 22 evolves from.</summary>
     public static int Parent(int form) => form >= FirstFinal ? form - ToFinal : (form + 1) / 3;
 
+    /// <summary>Which of the first form's three branches, 0 to 2, holds one of the forms 2 to 22.</summary>
+    public static int Branch(int form) => form <= LastBranching ? form - 2 : Branch(Parent(form));
+
     /// <summary>The axis that leads to one of the forms 2 to 22.</summary>
     public static GrowthAxis Axis(int form) => (GrowthAxis)((form - 2) % 3);
 

@@ -15,11 +15,5 @@ public static class CommandGroups
     public static Color Color(this COMMAND_TYPEs group) => group == COMMAND_TYPEs.COMMAND_TYPE_ALL ? Palette.Shared : group.Axis().Color();
 
     /// <summary>The name of the icon that stands on the group's colour.</summary>
-    public static string Emblem(this COMMAND_TYPEs group) => group switch
-    {
-        COMMAND_TYPEs.COMMAND_TYPE1 => "heart-white",
-        COMMAND_TYPEs.COMMAND_TYPE2 => "bulb",
-        COMMAND_TYPEs.COMMAND_TYPE3 => "bolt",
-        _ => "star",
-    };
+    public static string Emblem(this COMMAND_TYPEs group) => group == COMMAND_TYPEs.COMMAND_TYPE_ALL ? "star" : group.Axis().Emblem();
 }
