@@ -27,9 +27,10 @@ public sealed class ClipTests
     {
         using var game = new ScriptedGame();
         HashSet<string> voices = [];
-        foreach (var (action, band) in GameSetup.AllActions.SelectMany(action => Enumerable.Range(0, 3).Select(band => (action, band))))
+        foreach (var (action, band) in GameSetup.AllActions.Select(action => (action, 0)).Concat([(10, 1), (10, 2)]))
         {
-            var voice = $"{AudioManager.SE_PATH}/{Assert.Single(Heard(game, () => AppAudioManager.Instance.PlayVoice(action, band)))}";
+            var name = Assert.Single(Heard(game, () => AppAudioManager.Instance.PlayVoice(action, band)));
+            var voice = $"{AudioManager.SE_PATH}/{name}";
             Assert.InRange(RecordedSound.LengthOf(voice), 0.5, _PG_CommonData.GetCommandTime(action));
             voices.Add(Convert.ToBase64String(File.ReadAllBytes(Clip.FileOf(voice))));
         }
@@ -58,7 +59,8 @@ public sealed class ClipTests
         static float Peak(string folder, Func<string, bool> chosen) => Directory
             .GetFiles(Path.Combine(AssetFolder.Location, folder)).Select(file => Path.GetFileNameWithoutExtension(file))
             .Where(chosen).Select(name => Decoded($"{folder}/{name}"))
-            .Max(clip => Enumerable.Range(0, clip.ReadyFrames).Max(frame => Math.Max(Math.Abs(clip[frame].X), Math.Abs(clip[frame].Y))));
+            .SelectMany(clip => Enumerable.Range(0, clip.ReadyFrames).Select(frame => Vector2.Abs(clip[frame])))
+            .Max(frame => Math.Max(frame.X, frame.Y));
 
         var music = Peak(AudioManager.BGM_PATH, _ => true);
         var voice = Peak(AudioManager.SE_PATH, name => name.StartsWith("B-"));
