@@ -6,9 +6,11 @@ namespace MirpoLab.Desktop;
 public sealed class GameSession : IDisposable
 {
     private readonly DataFolder _data;
+    private readonly DesktopCamera _camera;
 
     public GameSession(PlayOptions options, Surroundings surroundings)
     {
+        _camera = new DesktopCamera(CameraChoice.Parse(options.Camera), inRealTime: !surroundings.IsScripted);
         _data = new DataFolder(options.DataFolder);
         World = new World(new WorldSettings
         {
@@ -29,12 +31,16 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        _camera.Dispose();
         _data.Dispose();
     }
 
-    private static Device CreateDevice(PlayOptions options, Surroundings surroundings) => new()
+    private Device CreateDevice(PlayOptions options, Surroundings surroundings) => new()
     {
         Sound = surroundings.Sound,
         Storage = new FolderStorage(options.DataFolder),
+        Camera = _camera,
+        Alerts = new SystemDialogs(),
+        Gallery = new FolderGallery(options.PicturesFolder),
     };
 }

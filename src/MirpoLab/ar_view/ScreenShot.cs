@@ -11,7 +11,7 @@ public static class ScreenShot
     /// <summary>
     /// Saves this frame once it is drawn, then calls back, saved or not. Nothing happens if the owner is destroyed first.
     /// </summary>
-    public static void TakeScreenShot(Component owner, Action? callback = null)
+    public static void TakeScreenShot(Component owner, Action callback)
     {
         var world = World.Current;
         var keptOut = world.Root.FindAll<KeptOutOfPhotos>(activeOnly: true).ToList();
@@ -21,7 +21,7 @@ public static class ScreenShot
             var photo = world.Display?.ReadScreen() ?? new Picture(world.Settings.ScreenWidth, world.Settings.ScreenHeight);
             if (!Device.Current.Gallery.Save(photo, Album, $"{Time.Now:yyyyMMddHHmmss}.png"))
                 Device.Current.Alerts.Show(MediaMessage);
-            callback?.Invoke();
+            callback();
         });
     }
 }

@@ -6,10 +6,9 @@ public sealed class Device
     /// <summary>Set by <c>Game.Start</c> before the first scene is built.</summary>
     public static Device Current { get; set; } = null!;
 
-    public ICamera Camera { get; init; } = null!;
-    public IAlerts Alerts { get; init; } = null!;
-    public IGallery Gallery { get; init; } = null!;
-
+    public required ICamera Camera { get; init; }
+    public required IAlerts Alerts { get; init; }
+    public required IGallery Gallery { get; init; }
     public required IStorage Storage { get; init; }
     public required ISound Sound { get; init; }
     public IBrowser Browser { get; init; } = null!;

@@ -17,4 +17,8 @@ public interface ICamera
     /// screen's own controls. A camera that is played with the pointer puts its controls there.
     /// </param>
     ICapture Open(Node controls);
+
+    /// <summary>Starts the camera for AR, with a fresh tracking of the room.</summary>
+    /// <param name="controls">As for <see cref="Open"/>, but filling the screen.</param>
+    IArSession OpenAr(Node controls);
 }

@@ -1,0 +1,26 @@
+using MirpoLab.Platform;
+using OpenCvSharp;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>One frame at the game's size, with what the tracker saw in it.</summary>
+internal sealed class CameraFrame
+{
+    public Picture Picture { get; } = new(ICamera.Width, ICamera.Height);
+    public SurfaceView Surface { get; set; } = SurfaceView.None;
+
+    /// <summary>Takes the pixels of a BGR picture of any size, scaled to cover the frame and cropped evenly.</summary>
+    /// <param name="scratch">Reused from frame to frame.</param>
+    public unsafe void Cover(Mat source, Mat scratch)
+    {
+        var scale = Math.Min(source.Width / (double)Picture.Width, source.Height / (double)Picture.Height);
+        var size = new Size(Math.Max(1, Math.Round(Picture.Width * scale)), Math.Max(1, Math.Round(Picture.Height * scale)));
+        using var crop = source[new OpenCvSharp.Rect(new Point((source.Width - size.Width) / 2, (source.Height - size.Height) / 2), size)];
+        Cv2.CvtColor(crop, scratch, ColorConversionCodes.BGR2RGBA);
+        fixed (byte* pixels = Picture.Pixels)
+        {
+            using var target = Mat.FromPixelData(Picture.Height, Picture.Width, MatType.CV_8UC4, (nint)pixels);
+            Cv2.Resize(scratch, target, target.Size(), interpolation: scale > 1 ? InterpolationFlags.Area : InterpolationFlags.Linear);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace MirpoLab.Desktop;
+
+internal enum FeedState
+{
+    Opening,
+    Running,
+    WouldNotOpen,
+    Lost,
+}

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using MirpoLab.Platform;
+using OpenCvSharp;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>Reads a webcam, a video file (over and over) or a picture file.</summary>
+internal sealed partial class VideoReader : IFrameReader
+{
+    private const double UsualRate = 30;
+
+    private readonly VideoCapture? _video;
+    private readonly bool _isLive;
+
+    // Failures are reported in the game's own words, so the decoders are told to keep quiet.
+    static VideoReader()
+    {
+        _ = SetEnvironment("OPENCV_FFMPEG_LOGLEVEL", "-8", overwrite: 0);
+        Cv2.SetLogLevel(LogLevel.SILENT);
+    }
+
+    private VideoReader(Mat frame, VideoCapture? video, bool isLive)
+    {
+        (Frame, _video, _isLive) = (frame, video, isLive);
+
+        // A webcam sets its own pace by blocking.
+        Interval = isLive ? 0 : 1 / (video?.Fps is >= 1 and <= 120 ? video.Fps : UsualRate);
+    }
+
+    public Mat Frame { get; }
+    public double Interval { get; }
+
+    /// <summary>None when the webcam is missing, busy or gives no picture.</summary>
+    public static VideoReader? OpenWebcam(int index)
+    {
+        var video = new VideoCapture(index, VideoCaptureAPIs.V4L2);
+        if (video.IsOpened())
+        {
+            // Uncompressed, most webcams manage only a few frames a second at this size.
+            video.Set(VideoCaptureProperties.FourCC, FourCC.MJPG);
+            video.Set(VideoCaptureProperties.FrameWidth, ICamera.Width);
+            video.Set(VideoCaptureProperties.FrameHeight, ICamera.Height);
+            video.Set(VideoCaptureProperties.Fps, UsualRate);
+        }
+        return WithFirstFrame(video, isLive: true);
+    }
+
+    /// <summary>None when the file is neither a picture nor a video.</summary>
+    public static VideoReader? OpenFile(string fullPath)
+    {
+        var picture = Cv2.ImRead(fullPath);
+        if (!picture.Empty())
+            return new VideoReader(picture, null, isLive: false);
+        picture.Dispose();
+        return WithFirstFrame(new VideoCapture(fullPath, VideoCaptureAPIs.FFMPEG), isLive: false);
+    }
+
+    public ReadResult Read()
+    {
+        if (_video is null)
+            return ReadResult.Unchanged;
+        var hasFrame = _video.Read(Frame) || (!_isLive && _video.Set(VideoCaptureProperties.PosFrames, 0) && _video.Read(Frame));
+        return hasFrame ? ReadResult.NewFrame : ReadResult.Lost;
+    }
+
+    public void Dispose()
+    {
+        _video?.Dispose();
+        Frame.Dispose();
+    }
+
+    private static VideoReader? WithFirstFrame(VideoCapture video, bool isLive)
+    {
+        var frame = new Mat();
+        if (video.IsOpened() && video.Read(frame))
+            return new VideoReader(frame, video, isLive);
+        video.Dispose();
+        frame.Dispose();
+        return null;
+    }
+
+    // The runtime keeps its own copy of the environment, which native code does not see.
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
+}

@@ -1,0 +1,67 @@
+using MirpoLab.Platform;
+using OpenCvSharp;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>A frame made small and grey for tracking. Points go in and out in the pixels of the full frame.</summary>
+internal sealed class TrackingImage : IDisposable
+{
+    private const int Shrink = 3;
+    private const int CellSize = 100;
+    private const int Margin = 30;
+
+    // An absolute contrast, so that the noise of a covered camera is never taken for features.
+    private const int CornerContrast = 9;
+    private const int PyramidLevels = 4;
+    private const float LongestRoundTrip = 1;
+
+    private static readonly Size Window = new(17, 17);
+    private static readonly Engine.Rect Inside = new(Margin, Margin, ICamera.Width - (2 * Margin), ICamera.Height - (2 * Margin));
+
+    private readonly Mat _fullSize = new();
+    private readonly Mat _grey = new();
+
+    public unsafe void Take(Picture frame)
+    {
+        fixed (byte* pixels = frame.Pixels)
+        {
+            using var colour = Mat.FromPixelData(frame.Height, frame.Width, MatType.CV_8UC4, (nint)pixels);
+            Cv2.CvtColor(colour, _fullSize, ColorConversionCodes.RGBA2GRAY);
+        }
+        Cv2.Resize(_fullSize, _grey, new Size(frame.Width / Shrink, frame.Height / Shrink), interpolation: InterpolationFlags.Area);
+        Cv2.GaussianBlur(_grey, _grey, new Size(3, 3), 0);
+    }
+
+    /// <summary>The strongest corner of each cell of the frame that holds none of the given points.</summary>
+    public List<Vector2> FindCorners(IEnumerable<Vector2> besides)
+    {
+        var taken = besides.Select(Cell).ToHashSet();
+        return [.. Cv2.FAST(_grey, CornerContrast)
+            .OrderByDescending(corner => corner.Response)
+            .Select(corner => Enlarged(corner.Pt))
+            .Where(point => Inside.Contains(point) && taken.Add(Cell(point)))];
+    }
+
+    /// <summary>Where each point has gone in a later image; none for one that cannot be followed there and back.</summary>
+    public Vector2?[] Follow(IEnumerable<Vector2> points, TrackingImage later)
+    {
+        Point2f[] from = [.. points.Select(point => new Point2f(point.X / Shrink, point.Y / Shrink))];
+        Point2f[] to = [.. from], back = [.. from];
+        Cv2.CalcOpticalFlowPyrLK(_grey, later._grey, from, ref to, out var found, out _, Window, PyramidLevels);
+        Cv2.CalcOpticalFlowPyrLK(later._grey, _grey, to, ref back, out var foundBack, out _, Window, PyramidLevels);
+        return [.. to.Select(Enlarged).Select((point, i) =>
+            found[i] != 0 && foundBack[i] != 0 && from[i].DistanceTo(back[i]) < LongestRoundTrip && Inside.Contains(point)
+                ? point
+                : (Vector2?)null)];
+    }
+
+    public void Dispose()
+    {
+        _fullSize.Dispose();
+        _grey.Dispose();
+    }
+
+    private static Vector2 Enlarged(Point2f point) => new Vector2(point.X, point.Y) * Shrink;
+
+    private static (int, int) Cell(Vector2 point) => ((int)point.X / CellSize, (int)point.Y / CellSize);
+}
