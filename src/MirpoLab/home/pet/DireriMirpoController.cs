@@ -10,7 +10,7 @@ public sealed class DireriMirpoController : SingletonComponent<DireriMirpoContro
 
     private MirpoModelManager? _mirpoModelManager;
     private int _lastMirpoType = NoForm;
-    private PetModel? _model;
+    private Func<Node>? _model;
 
     /// <summary>The live pet. Screens parent and place it, but leave destroying it to this controller.</summary>
     public Node? player { get; private set; }
@@ -26,7 +26,7 @@ public sealed class DireriMirpoController : SingletonComponent<DireriMirpoContro
             (_model, _lastMirpoType) = (LoadModel(form), form);
 
         DestoryMirpo();
-        player = _model.Instantiate();
+        player = _model();
         player.SetParent(Node);
         return player;
     }
@@ -65,14 +65,12 @@ public sealed class DireriMirpoController : SingletonComponent<DireriMirpoContro
 
     private static bool IsForm(int number) => number is >= 1 and <= StatusData.mirpoTypeMax;
 
-    private static PetModel LoadModel(int form)
+    private static Func<Node> LoadModel(int form)
     {
-        if (!IsForm(form))
-        {
-            DebugManager.Instance.Log($"<color=red>There is no form {form}; showing form 1.</color>");
-            form = 1;
-        }
-        return PetModel.Load($"ModelMirpo/DodezAziv{form:00}");
+        if (PetModels.Load($"ModelMirpo/DodezAziv{form:00}") is { } model)
+            return model;
+        DebugManager.Instance.Log($"<color=red>There is no form {form}; showing form 1.</color>");
+        return LoadModel(1);
     }
 
     private static void Speak(AnimationIndex anime)

@@ -41,7 +41,7 @@ public sealed class DireriObjectTapManager : Component
         var world = World.Current;
         if (!world.Input.Pressed || world.Ui.IsPointerOverUi)
             return;
-        if (Physics.Raycast(GetRayCamera().ScreenPointToRay(world.Input.Pointer)) is { Node.Tag: "Player" })
+        if (Collider.Raycast(GetRayCamera().ScreenPointToRay(world.Input.Pointer)) is { Collider.Node.Tag: "Player" })
             Offer();
     }
 

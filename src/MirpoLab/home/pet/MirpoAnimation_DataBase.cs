@@ -12,5 +12,5 @@ public sealed class MirpoAnimation_DataBase
     public static MirpoAnimation_DataBase Load() => new() { animationList = [.. Enum.GetValues<AnimationIndex>().Select(Row)] };
 
     private static MirpoAnimation_Data Row(AnimationIndex action) =>
-        new(action, action.ToString(), action == AnimationIndex.pose ? "ポーズ" : _PG_CommonData.GetCommandData((int)action)!.NAME);
+        new(action, action.ToString(), action == AnimationIndex.pose ? "ポーズ" : _PG_CommonData.GetCommandData((int)action)!.mName);
 }
