@@ -12,8 +12,10 @@ internal static class MainScene
         frame.Services.With(new DireriRoundProgrammingData());
 
         // The stage, which the rounds share.
+        StageScene.Build(frame);
 
         // The rounds.
+        HomeRoundScene.Build(frame);
 
         // What lies over them.
 

@@ -1,4 +1,3 @@
-using MirpoLab.ArView;
 using static MirpoLab.Home.DireriObjectTapManager;
 
 namespace MirpoLab.Home;
@@ -30,16 +29,9 @@ public sealed partial class DireriRoundHome
         AROn();
     }
 
-    public void OnClickShotButton()
-    {
-        if (_isAR)
-            PhotoButton.Shoot(this, _buttonShot, ShowControls);
-    }
-
     /// <summary>Opens the AR view. The round's controls stay hidden until the view calls <see cref="AR_UIon"/>.</summary>
     public void AROn()
     {
-        _arObject.Find<_AR_Armode_Control>()?.ChangeTitleLabel(_AR_Armode_Control.ARMODE_TYPEs.ARMODE_TOP);
         SetAR(true);
         SystemManager.Instance.ShowButtons(false);
     }
@@ -91,11 +83,5 @@ public sealed partial class DireriRoundHome
         PlayClick();
         ReturnToStage();
         _lateRequest = Tween.Delay(PermanentData.arButtonDelayTime, () => _roundBase_SetNextStatus(round));
-    }
-
-    private void ShowControls(bool shown)
-    {
-        _canvasGroup?.Alpha = shown ? 1 : 0;
-        SystemManager.Instance.ShowButtons(shown);
     }
 }

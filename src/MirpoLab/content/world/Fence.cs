@@ -1,4 +1,3 @@
-using static MirpoLab.Content.Scenery;
 using static MirpoLab.Engine.Shapes;
 
 namespace MirpoLab.Content;

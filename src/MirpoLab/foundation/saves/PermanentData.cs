@@ -43,6 +43,9 @@ public sealed partial class PermanentData()
         AppAudioManager.Instance.ChangeSeVolume(isSound);
     }
 
+    /// <summary>The numbers of the learned actions, in ascending order.</summary>
+    public List<int> LearnedActions() => [.. Enumerable.Range(1, mirpoKoudouMax).Where(action => isMirpoKoudous[action])];
+
     public bool IsGetGoldenMirpo() => isMirpoMode[StatusData.GoldenMirpo];
 
     public override void FactoryDefault()

@@ -51,6 +51,7 @@ public abstract class DireriRoundStatus_Base : Component
 
     public virtual void Hide()
     {
+        DireriMirpoController.Instance.DestoryMirpo();
         StopPop();
         _pop = Pop.Out(Node, _canvasGroup).Then(HideNow);
     }
