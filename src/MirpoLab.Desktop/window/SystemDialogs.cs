@@ -9,6 +9,7 @@ public sealed class SystemDialogs : IAlerts
     public void Show(string message)
     {
         var dialog = Widgets.Dialog("おうちの ひとへ", Palette.Body, "think", message, Choice("OK", Palette.Go, "check", 340, 116));
+        dialog.Message.Style = dialog.Message.Style with { Size = 38, Align = Anchor.Left, LineSpacing = 1.6f };
         Open("alert", dialog);
     }
 

@@ -42,7 +42,7 @@ internal static class CandyTableScene
     {
         var mark = isForGrain
             ? Widgets.Fading("mark", Widgets.Picture("Images/Table/ring", 144, 144))
-            : Widgets.Fading("mark", new Box { Style = new BoxStyle(Color.White.WithAlpha(0.7f), 20) }.Filling(6), Plus());
+            : Widgets.Fading("mark", new Box { Style = new BoxStyle(Color.White, 20) }.Filling(6), Plus());
         return new TableSlot { Table = table, Area = area, Mark = mark }
             .Having(new Image { TakesTaps = true }).On(area.Centre).Sized(area.Width, area.Height).With(mark);
     }
