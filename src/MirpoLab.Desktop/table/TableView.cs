@@ -3,13 +3,14 @@ using MirpoLab.Platform;
 namespace MirpoLab.Desktop;
 
 /// <summary>The table as AR sees it, from an angle. Dragging moves the view.</summary>
-internal sealed class TableView : Component, IPointerHandler
+internal sealed class TableView : Component
 {
     private const float DragToLearn = 60;
 
     private readonly Lock _lock = new();
     private Vector2 _aim;
     private Vector2 _lastPointer;
+    private bool _isDragging;
 
     /// <summary>The whole desk, larger than a frame.</summary>
     public required Texture Scenery { get; init; }
@@ -36,12 +37,14 @@ internal sealed class TableView : Component, IPointerHandler
     /// <summary>Safe from any thread.</summary>
     public IFrameReader OpenReader() => new TableViewReader(Scenery.Load()!, () => Aim);
 
-    void IPointerHandler.OnPointerDown(Vector2 position) => _lastPointer = Node.ScreenToLocal(position);
-
-    void IPointerHandler.OnPointerDrag(Vector2 position)
+    // The pointer is read here rather than caught by a graphic, which would keep taps from the pet.
+    protected override void OnUpdate()
     {
-        var pointer = Node.ScreenToLocal(position);
-        Aim += (pointer - _lastPointer) * new Vector2(-1, 1);
+        var (input, ui) = (World.Current.Input, World.Current.Ui);
+        var pointer = Node.ScreenToLocal(input.Pointer);
+        if (_isDragging)
+            Aim += (pointer - _lastPointer) * new Vector2(-1, 1);
+        _isDragging = input.Pressed ? !ui.IsPointerOverUi : _isDragging && input.Held;
         _lastPointer = pointer;
         Invitation.Active &= Aim.Length() < DragToLearn;
     }

@@ -1,3 +1,4 @@
+using MirpoLab.ArView;
 using static MirpoLab.Home.DireriObjectTapManager;
 
 namespace MirpoLab.Home;
@@ -32,6 +33,7 @@ public sealed partial class DireriRoundHome
     /// <summary>Opens the AR view. The round's controls stay hidden until the view calls <see cref="AR_UIon"/>.</summary>
     public void AROn()
     {
+        _arObject.Find<_AR_Armode_Control>()!.ChangeTitleLabel(_AR_Armode_Control.ARMODE_TYPEs.ARMODE_TOP);
         SetAR(true);
         SystemManager.Instance.ShowButtons(false);
     }
@@ -49,6 +51,18 @@ public sealed partial class DireriRoundHome
         controls.Scaled(1).Alpha = 0;
         DrawInformation();
         controls.FadeTo(1, PermanentData.fadeTime).Then(() => SystemManager.Instance.ShowButtons(true));
+    }
+
+    public void OnClickShotButton()
+    {
+        if (_isAR)
+            PhotoButton.Shoot(this, _buttonShot, ShowControls);
+    }
+
+    private void ShowControls(bool areShown)
+    {
+        _canvasGroup?.Alpha = areShown ? 1 : 0;
+        SystemManager.Instance.ShowButtons(areShown);
     }
 
     private void SetAR(bool on)

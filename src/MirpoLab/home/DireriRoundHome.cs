@@ -131,6 +131,7 @@ public sealed partial class DireriRoundHome : RoundBase
         _buttonOyatsu.Clicked += OnClickOyatsuButton;
         _buttonStatus.Clicked += OnClickStatusButton;
         _buttonAR.Clicked += OnClickARButton;
+        _buttonShot.Clicked += OnClickShotButton;
     }
 
     private static void PlayDayMusic() => AppAudioManager.Instance.PlayBGM(enmBGM.Home, MusicFadeRate);

@@ -3,7 +3,7 @@ using MirpoLab.Platform;
 
 namespace MirpoLab.Desktop;
 
-/// <summary>The controls of the table in AR: the whole screen to drag, and a hand that says so.</summary>
+/// <summary>The table in AR, with a hand that says that the view can be dragged.</summary>
 internal static class TableViewScene
 {
     public static TableView Build()
@@ -14,6 +14,6 @@ internal static class TableViewScene
             Widgets.Icon("hand", 76).At(0, 24).Having(new Sway { Shift = new Vector2(34, 0) }),
             Widgets.Label("うごかせるよ", 34).At(0, -42));
         return new TableView { Scenery = Assets.Texture("Images/Table/angled"), Invitation = invitation.Node }
-            .Named("table").Filling().Having(new Image { TakesTaps = true }).Having(new KeptOutOfPhotos()).With(invitation);
+            .Named("table").Filling().Having(new KeptOutOfPhotos()).With(invitation);
     }
 }

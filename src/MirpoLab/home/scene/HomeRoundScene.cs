@@ -1,3 +1,4 @@
+using MirpoLab.ArView;
 using static MirpoLab.Content.Widgets;
 
 namespace MirpoLab.Home;
@@ -36,7 +37,7 @@ internal static class HomeRoundScene
             _direriHomeInformation = banner,
             _gokigenGauge = gauge,
             _stageObject = frame.Stage,
-            _arObject = new Node("ar view").Off().As(out var arView),
+            _arObject = ArViewScene.Build(frame).As(out var arView).Node,
             _direriObjectTapManager = new DireriObjectTapManager { _loop = false }.Off().As(out var taps),
             _sleepButtons = sleepButtons,
             _sleepImages = [.. sleepButtons.SelectMany(button => button.Node.FindAll<Image>())],
@@ -44,6 +45,7 @@ internal static class HomeRoundScene
 
         frame.AddRound(round.With(arView, taps), ui);
         frame.RoundManager._gokigenGauge = gauge;
+        arView._onUICallback += round.AR_UIon;
         taps._onAnimationCallback += round.OnAnimationCallback;
         frame.Sleeping._startSleepCallback += round.OnStartSleep;
         frame.Sleeping._finishSleepCallback += round.OnFinishSleep;

@@ -1,0 +1,101 @@
+using MirpoLab.Home;
+
+namespace MirpoLab.ArView;
+
+/// <summary>An AR view: shows a notice, looks for a level surface, and sets the pet down on it. Its host plays the actions.</summary>
+public sealed class _AR_Armode_Control : Component
+{
+    /// <summary>How far up the screen the surface is looked for.</summary>
+    public const float ProbeHeight = 0.3f;
+
+    private const float NoticeTime = 3;
+    private const float NoticeFadeTime = 0.5f;
+    private const float NoticeDimming = 0.5f;
+    private const float SearchDelay = 3;
+    private const int HitsToPlace = 7;
+    private const float PetScale = 0.02f;
+
+    /// <summary>The host of a view.</summary>
+    public enum ARMODE_TYPEs
+    {
+        ARMODE_TOP,
+        ARMODE_STATUS,
+        ARMODE_PROGRAM,
+    }
+
+    /// <summary>Raised once in each showing, as the notice starts to fade: the host's controls may show.</summary>
+    public event Action? _onUICallback;
+
+    public required _AR_Armode_UI mCameraView { get; init; }
+    public required Node mARPrepareObj { get; init; }
+    public required Node mARMainObj { get; init; }
+    public required Label mTitleLabel { get; init; }
+
+    /// <summary>One for each of <see cref="ARMODE_TYPEs"/>.</summary>
+    public required IReadOnlyList<string> mTitleList { get; init; }
+
+    public required Button mBtnClose { get; init; }
+    public required Node mArModeAttention { get; init; }
+    public required Image mArModeAttentionBg { get; init; }
+    public required CanvasGroup mArModeAttentionImage { get; init; }
+
+    public void ChangeTitleLabel(ARMODE_TYPEs type) => mTitleLabel.Text = mTitleList[(int)type];
+
+    protected override void OnCreate() => mBtnClose.Clicked += () => World.Current.LoadScene(SceneNames.Main);
+
+    protected override void OnShow()
+    {
+        ChangeScene(isMain: false);
+        StartRoutine(Prepare());
+    }
+
+    private void ChangeScene(bool isMain) => (mARMainObj.Active, mARPrepareObj.Active) = (isMain, !isMain);
+
+    private IEnumerable<Wait> Prepare()
+    {
+        yield return Wait.For(ShowNotice());
+        yield return Wait.Seconds(SearchDelay);
+
+        var screen = World.Current.ScreenSize;
+        var touchTarget = new Vector2(MathF.Floor(screen.X / 2), screen.Y * ProbeHeight);
+        var hitsInARow = 0;
+        while (true)
+        {
+            yield return Wait.Frame;
+            var hit = mCameraView.Raycast(touchTarget);
+            hitsInARow = hit is null ? 0 : hitsInARow + 1;
+            if (hitsInARow == HitsToPlace)
+            {
+                PlacePet(hit!.Value);
+                yield break;
+            }
+        }
+    }
+
+    private IEnumerable<Wait> ShowNotice()
+    {
+        // The fades of an earlier showing outlive it.
+        Tween.StopAll(mArModeAttentionBg);
+        Tween.StopAll(mArModeAttentionImage);
+        (mArModeAttention.Active, mArModeAttentionBg.Alpha, mArModeAttentionImage.Alpha) = (true, NoticeDimming, 1);
+        yield return Wait.Seconds(NoticeTime);
+
+        mArModeAttentionBg.FadeTo(0, NoticeFadeTime).Eased(Ease.InCubic);
+        var fade = mArModeAttentionImage.FadeTo(0, NoticeFadeTime).Eased(Ease.InCubic);
+        _onUICallback?.Invoke();
+        yield return Wait.For(fade);
+        mArModeAttention.Active = false;
+    }
+
+    private void PlacePet(Vector3 spot)
+    {
+        mCameraView.AnchorAt(spot);
+        var pet = DireriMirpoController.Instance.CreateCloneMirpo(0).Scaled(PetScale);
+        pet.WorldPosition = spot;
+        pet.LookAt(mCameraView.mArCamera.Node.WorldPosition with { Y = spot.Y });
+
+        // The pet's face is opposite its forward axis.
+        pet.Rotation *= Turn.Degrees(0, 180, 0);
+        ChangeScene(isMain: true);
+    }
+}

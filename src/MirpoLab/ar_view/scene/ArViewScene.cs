@@ -1,0 +1,55 @@
+using MirpoLab.Home;
+using static MirpoLab.Content.Widgets;
+
+namespace MirpoLab.ArView;
+
+/// <summary>An AR view. Its host puts it, switched off, under the host's own controls and outside their fading group.</summary>
+internal static class ArViewScene
+{
+    // Far below the stage and out of the AR camera's reach, so that the room never shows in the real one.
+    private static readonly Vector3 Origin = new(0, -40, 0);
+
+    public static _AR_Armode_Control Build(SceneFrame frame)
+    {
+        var camera = frame.ArCamera;
+        (camera.NearClip, camera.FarClip) = (0.05f, 10);
+        var noCamera = Ground(Palette.Sky).Node;
+        var view = new _AR_Armode_UI { mArCamera = camera, Origin = Origin, mNoCamera = noCamera }.Named("camera view").Filling();
+        var close = Button("やめる", Palette.Quiet, "back", 280);
+        var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, 60).As(out var card));
+        var prepare = Group("prepare", Target(), Sign(out var title));
+        var main = Group("main", Celebration.Burst(420).At(0, -50).Having(new KeptOutOfPhotos())).Off();
+
+        return new _AR_Armode_Control
+        {
+            mCameraView = view,
+            mARPrepareObj = prepare,
+            mARMainObj = main,
+            mTitleLabel = title,
+            mTitleList = ["おへやで あそぼう", "おへやで みてみよう", "おへやで うごかそう"],
+            mBtnClose = close,
+            mArModeAttention = notice,
+            mArModeAttentionBg = dimming,
+            mArModeAttentionImage = card,
+        }.Named("ar view").Filling().Off().With(noCamera, view, prepare, main, notice);
+    }
+
+    private static CanvasGroup Notice(Button close) => DialogFrame("まわりに きを つけてね", Palette.Body, 1500, 560, out _).With(
+        Pet("wave", 340).At(-545, -20),
+        Advice("family", "おうちの\nひとと", Palette.Shared).At(-200, -24),
+        Advice("sun", "あかるい\nところで", Palette.Head).At(140, -24),
+        Advice("desk", "つくえを\nうつしてね", Palette.Go).At(480, -24),
+        close.Anchored(Anchor.Bottom).At(0, -100));
+
+    private static Box Advice(string icon, string text, Color color) =>
+        Plate(304, 380, Palette.Pale(color)).With(Icon(icon, 170).At(0, 76), Label(text, 44).At(0, -98));
+
+    // Narrow enough to stay clear of the program run's timeline.
+    private static Box Sign(out Label title) => Plate(600, 230, Palette.Cream, radius: 40).At(0, 70).With(
+        Plate(500, 76, Palette.Head, radius: 38).Anchored(Anchor.Top).With(Title("", 42).As(out title)),
+        Pet("think", 180).At(-190, -16).Having(new Sway { Degrees = 5 }),
+        Label("たいらな ところを\nさがして いるよ", 40).At(90, -18));
+
+    private static Image Target() => Picture("Images/Ar/target", 440, 240)
+        .Anchored(new Vector2(0.5f, _AR_Armode_Control.ProbeHeight)).Having(new Sway { Period = 1.4f, Swell = 0.07f });
+}
