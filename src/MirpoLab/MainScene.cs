@@ -1,3 +1,4 @@
+using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Program;
 
@@ -18,6 +19,8 @@ internal static class MainScene
         HomeRoundScene.Build(frame);
 
         // What lies over them.
+        SettingsScene.Build(frame);
+        HelpScene.Build(frame);
 
         return frame.Root;
     }

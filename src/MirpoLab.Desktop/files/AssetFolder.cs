@@ -20,6 +20,9 @@ public sealed class AssetFolder : IAssetSource
         };
     }
 
+    public string? ReadText(string path) =>
+        Path.Combine(Location, path + ".txt") is var file && File.Exists(file) ? File.ReadAllText(file) : null;
+
     private static string Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

@@ -8,6 +8,9 @@ public sealed class Assets(IAssetSource source)
     /// <summary>The picture at a path. A missing one is a fault: it is reported and drawn as nothing.</summary>
     public static Texture Texture(string path) => World.Current.Assets.Open(path);
 
+    /// <summary>The text at a path; empty when there is none.</summary>
+    public static string Text(string path) => World.Current.Settings.Assets.ReadText(path) ?? "";
+
     private Texture Open(string path)
     {
         if (!_textures.TryGetValue(path, out var texture))

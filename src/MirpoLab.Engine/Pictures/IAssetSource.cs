@@ -5,4 +5,7 @@ public interface IAssetSource
 {
     /// <summary>The picture at a path, or none when there is no such file.</summary>
     Texture? OpenTexture(string path);
+
+    /// <summary>The text file at a path, or none when there is no such file.</summary>
+    string? ReadText(string path);
 }

@@ -3,20 +3,29 @@ namespace MirpoLab.Help;
 /// <summary>The picture-book player, turned by the buttons that each page carries. Its object is on only while it plays.</summary>
 public sealed class SystemHelpExecuteType2 : PagePlayer
 {
+    private SystemHelpPanel? _panel;
+
     protected override void OnCreate()
     {
         foreach (var panel in _target.FindAll<SystemHelpPanel>())
         {
             panel.buttonBack?.Clicked += OnClickBackButton;
             panel.buttonNext?.Clicked += OnClickNextButton;
-            panel.buttonGotoTop?.Clicked += OnClickGotoTopButton;
+            panel.buttonGotoTop?.Clicked += () => CloseFrom(panel);
         }
     }
 
     protected override void OnPage(Node page)
     {
-        var panel = page.Get<SystemHelpPanel>();
-        panel?.buttonBack?.Node.Active = CanTurn(enmDim.Back);
-        panel?.buttonNext?.Node.Active = CanTurn(enmDim.Next);
+        _panel = page.Get<SystemHelpPanel>();
+        _panel?.buttonBack?.Node.Active = CanTurn(enmDim.Back);
+        _panel?.buttonNext?.Node.Active = CanTurn(enmDim.Next);
+    }
+
+    /// <summary>A page that is still sliding in cannot close the book, or a double tap would skip it.</summary>
+    private void CloseFrom(SystemHelpPanel panel)
+    {
+        if (panel == _panel)
+            OnClickGotoTopButton();
     }
 }

@@ -13,7 +13,9 @@ public sealed class AudioSource : Component
 
     public void Play(string path, bool loop = false) => _source.Play(path, loop);
 
-    protected override void OnHide() => _source.Stop();
+    public void Stop() => _source.Stop();
+
+    protected override void OnHide() => Stop();
 
     protected override void OnDestroy() => _source.Dispose();
 }
