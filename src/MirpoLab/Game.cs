@@ -8,6 +8,7 @@ public static class Game
     {
         Device.Current = device;
         world.AddScene(SceneNames.Main, () => MainScene.Build(debug));
-        world.LoadScene(SceneNames.Main);
+        world.AddScene(SceneNames.Title, TitleScene.Build);
+        world.LoadScene(SceneNames.Title);
     }
 }

@@ -11,5 +11,6 @@ public sealed class Device
     public required IGallery Gallery { get; init; }
     public required IStorage Storage { get; init; }
     public required ISound Sound { get; init; }
-    public IBrowser Browser { get; init; } = null!;
+    public required IMovies Movies { get; init; }
+    public required IBrowser Browser { get; init; }
 }

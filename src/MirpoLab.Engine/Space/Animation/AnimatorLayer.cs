@@ -10,6 +10,7 @@ public sealed class AnimatorLayer(AnimationClip resting, Func<string, AnimationC
     private readonly AnimationClip _resting = resting;
     private AnimationClip? _next = resting;
     private float _sinceStart;
+    private int _repeats;
     private bool _hasPlayed;
 
     /// <summary>The clip that plays, or that will from the next step on.</summary>
@@ -17,6 +18,9 @@ public sealed class AnimatorLayer(AnimationClip resting, Func<string, AnimationC
 
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
+
+    /// <summary>How many times the clip has been played through since it started.</summary>
+    public float NormalizedTime => _next is null ? (_repeats + (Time / Clip.Length)) : 0;
 
     internal void Trigger(string name) => _next = clipOf(name) ?? _next;
 
@@ -34,6 +38,7 @@ public sealed class AnimatorLayer(AnimationClip resting, Func<string, AnimationC
         if (Time >= Clip.Length)
         {
             Time %= Clip.Length;
+            _repeats++;
             RaiseEvents(root, 0);
         }
         Apply(once && !ReferenceEquals(Clip, _resting) ? Clip.Length - Time : float.MaxValue);
@@ -47,6 +52,7 @@ public sealed class AnimatorLayer(AnimationClip resting, Func<string, AnimationC
                 node.Destroy();
         }
         _bound.Clear();
+        _repeats = 0;
         (Clip, _next, Time, _sinceStart, _hasPlayed) = (clip, null, 0, _hasPlayed ? 0 : clip.FadeIn, true);
 
         foreach (var track in clip.Tracks)

@@ -1,0 +1,67 @@
+using static MirpoLab.Content.Widgets;
+
+namespace MirpoLab.Foundation;
+
+/// <summary>The scene in which the game opens.</summary>
+internal static class TitleScene
+{
+    public const string Movie = "Movies/opening";
+    public const int MeadowFrames = 4;
+
+    public static string MeadowPath(int frame) => $"Images/Title/meadow-{frame}";
+
+    public static Node Build()
+    {
+        var speaker = new AudioSource();
+        var surface = new RawImage().Sized(1920, 1080);
+        var player = new VideoPlayer { Path = Movie, Surface = surface, Soundtrack = SoundScene.TitleMusic, Speaker = speaker };
+        var skip = new Button().Named("movie").Filling().With(Ground(Palette.Cream), surface, player);
+        var start = new Button().Named("menu").Filling().Off();
+        var key = Button("はじめる", Palette.Go, "play", 480, 132).At(0, -440).Having(new Sway { Period = 1.6f, Swell = 0.025f });
+        var menu = Menu(start, key, speaker);
+
+        var manager = new GeneralManager
+        {
+            _audioSource = speaker,
+            _opVp = player,
+            _movieObject = skip.Node,
+            _menuObject = start.Node,
+            _fadeCanvasGroup = Cover(),
+        };
+        skip.Clicked += manager.OnClickButton;
+        foreach (var button in (Button[])[start, key])
+        {
+            button.Clicked += manager.OnClickButton;
+            button.Clicked += menu.OnClickButton;
+        }
+
+        var version = new GeneralVersion { version = typeof(Game).Assembly.GetName().Version?.ToString(3) ?? "" };
+        return new Node(SceneNames.Title).With(
+            new GameManager(), new DebugManager(), new PermanentData(), version, speaker,
+            new Canvas().With(skip, start, manager._fadeCanvasGroup),
+            manager);
+    }
+
+    /// <summary>The whole screen is the button; the green one only shows that there is something to tap.</summary>
+    private static GeneralMenu Menu(Button screen, Button key, AudioSource speaker)
+    {
+        var shape = World.Current.ScreenSize.X / World.Current.ScreenSize.Y / (16 / 9f);
+        var meadow = new Image { TakesTaps = true }.Sized(1920, 1080).Scaled(MathF.Max(shape, 1 / shape));
+        var menu = screen.Node.Add(new GeneralMenu
+        {
+            _backgroundImage = meadow,
+            _backgroundSprites = [.. Enumerable.Range(1, MeadowFrames).Select(frame => Assets.Texture(MeadowPath(frame)))],
+            _fadeCanvasGroup = Cover(),
+            _versionText = Label("", 32, Anchor.Right).Anchored(Anchor.BottomRight).At(-36, 40),
+            _bgm2 = SoundScene.TitleMusic,
+            _audioSource = speaker,
+        });
+        screen.With(meadow, Logo.Build().At(0, 270), Cast(), key,
+            new PointingHand().At(200, -410), menu._versionText, menu._fadeCanvasGroup);
+        return menu;
+    }
+
+    private static Node Cast() => new("cast");
+
+    private static CanvasGroup Cover() => Fading("cover", Fill(Palette.Cream));
+}
