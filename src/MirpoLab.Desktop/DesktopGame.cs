@@ -14,6 +14,7 @@ internal static class DesktopGame
             Random = new Random(),
             Log = log,
             Sound = mixer,
+            Browser = new SystemBrowser(),
         });
         using var speaker = new Speaker(mixer, log);
         if (options.Debug)

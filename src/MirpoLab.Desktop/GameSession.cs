@@ -40,6 +40,8 @@ public sealed class GameSession : IDisposable
         Sound = surroundings.Sound,
         Storage = new FolderStorage(options.DataFolder),
         Camera = _camera,
+        Browser = surroundings.Browser,
+        Movies = new MovieFiles(AssetFolder.Location, waitsForFrames: surroundings.IsScripted),
         Alerts = new SystemDialogs(),
         Gallery = new FolderGallery(options.PicturesFolder),
     };

@@ -9,6 +9,7 @@ public sealed record Surroundings
     public required Random Random { get; init; }
     public required ILog Log { get; init; }
     public required ISound Sound { get; init; }
+    public required IBrowser Browser { get; init; }
 
     /// <summary>A run by a test or tool: a fault ends it, and nothing depends on real time.</summary>
     public bool IsScripted { get; init; }

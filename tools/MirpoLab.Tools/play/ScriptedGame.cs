@@ -34,6 +34,8 @@ internal sealed partial class ScriptedGame : IDisposable
     public ManualClock Clock { get; }
     public RecordedLog Log { get; } = new();
     public RecordedSound Sound { get; } = new();
+    public RecordedBrowser Browser { get; } = new();
+
     public World World => _session.World;
     public string DataFolder => Path.Combine(_folder.FullName, "data");
     public string PicturesFolder => Path.Combine(_folder.FullName, "pictures");
@@ -107,6 +109,7 @@ internal sealed partial class ScriptedGame : IDisposable
             Random = new Random(Setup.Seed),
             Log = Log,
             Sound = Sound,
+            Browser = Browser,
             IsScripted = true,
         });
         session.World.LoadScene(Setup.Scene);

@@ -56,8 +56,8 @@ internal static class TitleScene
             _bgm2 = SoundScene.TitleMusic,
             _audioSource = speaker,
         });
-        screen.With(meadow, Logo.Build().At(0, 270), Cast(), key,
-            new PointingHand().At(200, -410), menu._versionText, menu._fadeCanvasGroup);
+        screen.With(meadow, Logo.Build().At(0, 262).Scaled(0.9f), Cast(), key,
+            new PointingHand().At(190, -430).Turned(z: 55).Scaled(0.8f), menu._versionText, menu._fadeCanvasGroup);
         return menu;
     }
 

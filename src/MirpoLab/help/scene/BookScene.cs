@@ -29,7 +29,7 @@ internal static class BookScene
         Plate(1452, 116, Palette.Pale(book.Color), radius: 58).At(0, -428).With(
             Label(book.Sentences[page - 1], 52).Sized(1400, 100)),
         Plate(150, 150, book.Color, radius: 75).At(-ArrowX, 430).With(Icon(book.Icon, 100)),
-        Pet(page == book.Sentences.Length ? "cheer" : "wave", 230).At(-ArrowX, -400),
+        Pet(page == book.Sentences.Length ? "cheer" : "wave", 200).At(-ArrowX + 4, -410),
         new BookPicture(book.PicturePath(page)).At(0, PictureY));
 
     public static Button Back() => RoundButton("まえ", Palette.Quiet, "left", 140).At(-ArrowX, PictureY);

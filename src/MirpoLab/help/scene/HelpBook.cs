@@ -32,12 +32,12 @@ internal sealed record HelpBook(int Number, string Title, Color Color, string Ic
             "いまの ミルポちゃんの ことが わかるよ",
             "プログラミングを すると ほしが ふえるよ",
         ]),
-        new(5, "せいちょうず", Palette.Mint, "star",
+        new(5, "せいちょうず", Palette.Mint, "family-tree",
         [
             "そだてかたで いろいろな すがたに なるよ",
             "であった すがたを タッチしてみよう",
         ]),
-        new(6, "こうどう", Palette.Shared, "bulb",
+        new(6, "こうどう", Palette.Shared, "cards",
         [
             "おぼえた こうどうを タッチすると うごくよ",
             "「？」を タッチすると ヒントが みられるよ",

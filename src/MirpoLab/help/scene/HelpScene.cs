@@ -14,11 +14,12 @@ internal static class HelpScene
         Button[] covers = [.. SystemHelp.MenuContents.Select((number, place) => Cover(HelpBook.Of(number), place))];
         Button[] blurbs = [.. Blurbs.Select((text, place) => Key(text, Color.White, 370, 96, 48, Label(text, 36)).At(X(place), -28))];
         var shelves = Group("shelves",
-            Ribbon("あそびかた", Palette.Head, out _, 60).At(0, 458).With(Icon("help", 84).Anchored(Anchor.Left).At(10, 0).Turned(z: 12)),
+            Ribbon("あそびかた", Palette.Head, out _, 60).At(0, 458),
             Shelf(y: 38),
             Shelf(y: -462),
             Pet("think", 340).At(X(0), -290).Having(new Sway { Period = 3.5f, Degrees = 2.5f }),
-            RoundButton("とじる", Palette.Quiet, "close", 112).Anchored(Anchor.TopRight).At(-86, -80).As(out var close))
+            // Away from the bar's buttons, or a double click on one of the two would press the other.
+            RoundButton("とじる", Palette.Quiet, "close", 112).Anchored(Anchor.TopLeft).At(86, -80).As(out var close))
             .With([.. covers, .. blurbs]);
         var menu = Fading("menu", Ground(Palette.Sky), shelves).Off();
         var player = BookScene.Build();
