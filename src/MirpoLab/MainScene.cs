@@ -1,6 +1,7 @@
 using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Program;
+using MirpoLab.ProgrammingRound;
 
 namespace MirpoLab;
 
@@ -17,6 +18,7 @@ internal static class MainScene
 
         // The rounds.
         HomeRoundScene.Build(frame);
+        ProgrammingRoundScene.Build(frame);
 
         // What lies over them.
         SettingsScene.Build(frame);

@@ -5,6 +5,8 @@ public sealed class HintBubble(Node bubble, Label label) : ISceneItem
 {
     private const float ShownSeconds = 5;
 
+    private readonly List<Tween> _hidings = [];
+
     public Node Node => bubble;
 
     /// <summary>Shows a text until its own time or that of an earlier hint is over.</summary>
@@ -12,6 +14,16 @@ public sealed class HintBubble(Node bubble, Label label) : ISceneItem
     {
         label.Text = text;
         bubble.Active = true;
-        Tween.Delay(ShownSeconds, () => bubble.Active = false);
+        _hidings.RemoveAll(hiding => !hiding.IsRunning);
+        _hidings.Add(Tween.Delay(ShownSeconds, () => bubble.Active = false));
+    }
+
+    /// <summary>Shows a text until the next one replaces it.</summary>
+    public void Hold(string text)
+    {
+        _hidings.ForEach(hiding => hiding.Stop());
+        _hidings.Clear();
+        label.Text = text;
+        bubble.Active = true;
     }
 }

@@ -11,7 +11,7 @@ public sealed class TextLayout
     public TextLayout(string text, TextStyle style, float width, ITypesetter typesetter)
     {
         Style = style;
-        var characters = RichText.Parse(text, style.Color);
+        var characters = RichText.Parse(text.Replace("<br>", "\n"), style.Color);
         var plain = string.Concat(characters.Select(each => each.Character));
         var advances = plain.Select(character => typesetter.Advance(character, style.Size)).ToArray();
         var lines = LineBreaker.Break(plain, advances, width).ToArray();

@@ -1,0 +1,77 @@
+using MirpoLab.Content;
+using MirpoLab.Desktop;
+using MirpoLab.Tools;
+
+namespace MirpoLab.Tests;
+
+public class UiTests
+{
+    [Theory]
+    [InlineData("plain", 1)]
+    [InlineData("covered", 0)]
+    [InlineData("faded out", 0)]
+    [InlineData("masked", 0)]
+    [InlineData("not interactable", 0)]
+    [InlineData("released outside", 0)]
+    public void A_button_clicks_only_when_the_tap_really_reaches_it(string situation, int expected)
+    {
+        var clicks = 0;
+        var button = Widgets.Key("key", Palette.Go, 200, 100, 20).Anchored(Anchor.TopRight).At(-100, -50);
+        button.Clicked += () => clicks++;
+        button.Interactable = situation != "not interactable";
+        var group = Widgets.Fading("group", button).Having(new RectMask { Insets = new Insets(situation == "masked" ? 300 : 0) });
+        group.Alpha = situation == "faded out" ? 0 : 1;
+        var cover = situation == "covered" ? Widgets.Blocker("cover").Node : new Node("nothing");
+
+        // On this screen a design pixel is three quarters of a pixel.
+        using var stage = new BareWorld(() => new Canvas().With(group, cover).Node, 1440, 1080);
+        stage.Drag(new Vector2(1295, 1010), situation == "released outside" ? new Vector2(1285, 1010) : new Vector2(1435, 1075));
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void Taps_that_all_arrive_within_one_frame_are_each_a_click()
+    {
+        var toggle = Widgets.Key(new Toggle(), Palette.Go, 200, 100, 20);
+        List<bool> changes = [];
+        toggle.Changed += changes.Add;
+        using var stage = new BareWorld(() => new Canvas().With(toggle).Node);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            stage.World.Input.PushPress(new Vector2(960, 540));
+            stage.World.Input.PushRelease(new Vector2(960, 540));
+        }
+        stage.Step(6);
+        Assert.Equal([true, false, true], changes);
+    }
+
+    [Theory]
+    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
+    [InlineData("あいう えおかき", "あいう|えおかき")]
+    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("<color=red>あい<color=#00ff00>うえ</color>お</color>", "あいうえお")]
+    [InlineData("あ<br>い\n\nう", "あ|い||う")]
+    public void Text_wraps_by_Japanese_rules(string text, string lines) =>
+        Assert.Equal(lines.Split('|'), new TextLayout(text, new TextStyle(40, Palette.Ink), width: 200, SkiaTypesetter.Shared).Lines);
+
+    [Fact]
+    public void A_drawn_frame_has_its_pictures_upright_masked_and_blended()
+    {
+        var redOverBlue = new Texture("test", Picture.Paint(8, 8, (_, row) => row < 4 ? new Vector4(1, 0, 0, 1) : new Vector4(0, 0, 1, 1)));
+        var frame = OffScreen.DrawUi(40, 40, () => Widgets.Group("test",
+            new Image { Sprite = redOverBlue }.Filling(),
+            Widgets.Fill(Color.White.WithAlpha(0.2f)).Having(new RectMask { Insets = new Insets(20, 0, 0, 0) })));
+
+        Assert.Equal([255, 0, 0, 255], PixelAt(5, 5));
+        Assert.Equal([0, 0, 255, 255], PixelAt(5, 35));
+        Assert.Equal([255, 51, 51, 255], PixelAt(35, 5));
+
+        byte[] PixelAt(int x, int y) => frame.Pixels.AsSpan(((y * 40) + x) * 4, 4).ToArray();
+    }
+
+    [Theory]
+    [InlineData(960, 1000, 0, 230, 0, 1080)]
+    [InlineData(3000, 540, 1980, 540, 1920, 0)]
+    public void A_window_of_another_shape_maps_its_points_past_the_bars(int width, int height, int x, int y, int screenX, int screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), new Letterbox(new(1920, 1080), new(width, height)).ToScreen(new Vector2(x, y)));
+}

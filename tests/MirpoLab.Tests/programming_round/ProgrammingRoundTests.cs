@@ -1,0 +1,87 @@
+using MirpoLab.Home;
+using MirpoLab.Program;
+using MirpoLab.ProgrammingRound;
+using MirpoLab.Tools;
+
+namespace MirpoLab.Tests;
+
+public class ProgrammingRoundTests
+{
+    private static readonly GameSetup Taught = new() { Learned = GameSetup.AllActions };
+
+    private static RoundBase.enmStatus Round => DireriRoundManager.Instance.Status;
+
+    [Fact]
+    public void A_run_performs_every_block_scores_each_command_once_and_ends_at_home()
+    {
+        using var game = new ScriptedGame(Taught with { Mood = 1, Growth = (998, 0, 5) });
+        game.StartRun(Padded(3, 8));
+        game.WaitFor<DireriRoundProgramming_PG_Result>(within: 90);
+        Assert.Equal(["B-03", "B-08", .. Enumerable.Repeat("B-01", 12)], game.Sound.Names.Where(name => name.StartsWith("B-")));
+        Assert.Equal((1, 998), (game.Saved.Status.playedProgrammingCount, game.Saved.Status.paramKokoro));
+
+        game.WaitUntil(() => Round == RoundBase.enmStatus.Home);
+        var saved = game.Saved.Status;
+        Assert.Equal((999, 0, 7, 0), (saved.paramKokoro, saved.paramAtama, saved.paramKarada, saved._gokigen));
+    }
+
+    [Fact]
+    public void An_outside_action_waits_for_the_walk_and_still_gets_its_whole_time()
+    {
+        using var game = new ScriptedGame(Taught);
+        game.StartRun(Padded(48));
+        game.WaitUntil(() => game.Sound.Names.Contains("B-48"));
+        Assert.Equal((DireriStageManager.enmPlace.Soto, false), (DireriStageManager.Instance.place, DireriStageManager.Instance.isMoving));
+
+        var started = Time.Seconds;
+        game.WaitUntil(() => game.Sound.Names.Contains("B-01"));
+        Assert.Equal(4, Time.Seconds - started, tolerance: 0.15);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(2.3)]
+    public void A_skip_ends_the_run_at_any_moment_and_only_then_is_the_result_offered(double after)
+    {
+        using var game = new ScriptedGame(Taught);
+        game.StartRun(Padded(48));
+        game.Wait(after);
+        Assert.False(game.CanTap("けっか"));
+        game.Tap("スキップ");
+        Assert.True(game.CanTap("けっか"));
+
+        game.WaitFor<DireriRoundProgramming_PG_Result>(within: 3.5);
+        Assert.DoesNotContain(game.Sound.Names, name => name.StartsWith("B-"));
+        Assert.Equal(Padded(48), DireriRoundProgrammingData.Instance.commandIds);
+    }
+
+    [Theory]
+    [InlineData(3, 8, 2)]
+    [InlineData(8, 3, 4)]
+    public void The_first_command_to_complete_a_rule_picks_the_branch(int first, int second, int form)
+    {
+        using var game = new ScriptedGame(Taught with { Growth = (48, 10, 48), Days = 1, Runs = 4 });
+        game.StartRun(Padded(first, second));
+        game.SkipToResult();
+        game.WaitUntil(() => Round == RoundBase.enmStatus.Status_Evolution);
+        Assert.Equal(form, DireriRoundProgrammingData.Instance.nextMirpoType);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Without_mood_the_dialog_sends_the_child_home_however_soon_it_is_closed(double after)
+    {
+        using var game = new ScriptedGame(Taught with { Mood = 0 });
+        game.Tap("プログラミング");
+        game.WaitUntil(() => game.CanTap("OK"));
+        game.Wait(after);
+        Assert.False(game.CanTap("じっこう"));
+        game.Tap("OK");
+        game.WaitUntil(() => Round == RoundBase.enmStatus.Home, within: 1);
+    }
+
+    /// <summary>Some one-row commands, and the one-cell command up to the end of the smallest grid.</summary>
+    private static int[] Padded(params int[] commands) =>
+        [.. commands, .. Enumerable.Repeat(1, 16 - commands.Sum(id => _PG_CommonData.GetCommandData(id)!.GetBlockCount()))];
+}
