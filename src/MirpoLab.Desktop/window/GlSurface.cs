@@ -31,8 +31,12 @@ public sealed unsafe class GlSurface : IDisposable
 
     internal SDL_Window* Window { get; }
 
+    // Trying Wayland where there is none makes its library complain on standard error.
+    private static bool HasWayland => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <summary>A window on the user's display, still hidden.</summary>
-    public static GlSurface OnDisplay() => new("x11,wayland", "There is no display to open the window on");
+    public static GlSurface OnDisplay() =>
+        new(HasWayland ? "x11,wayland" : "x11", "There is no display to open the window on");
 
     /// <summary>For drawing on a machine without a display.</summary>
     public static GlSurface OffScreen() => new("offscreen", "Drawing off screen is not possible");

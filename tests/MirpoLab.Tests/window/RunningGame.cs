@@ -16,7 +16,7 @@ internal sealed class RunningGame : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameSession).Assembly.Location, .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
-        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment.Remove("WAYLAND_DISPLAY");
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
         {
