@@ -27,6 +27,9 @@ public static class Palette
 
     public static Color Butter { get; } = Color.Hex(0xfff2d6);
 
+    /// <summary>What dims a screen behind a dialog.</summary>
+    public static Color Dusk { get; } = Color.Hex(0x5744a8);
+
     /// <summary>The one violet shade of a colour.</summary>
     public static Color Shade(Color color) => Color.Lerp(color, Color.Hex(0x5a3d8c), 0.35f);
 

@@ -5,7 +5,7 @@ internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．,.！？!?）)」』ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ 　";
     private const string NeverLast = "（(「『";
-    private const string EndsPhrase = " 　、。！？";
+    private const string EndsPhrase = "、。！？";
 
     /// <summary>The ranges of the lines; a width of 0 or less breaks only at line breaks.</summary>
     public static IEnumerable<Range> Break(string text, float[] advances, float width)
@@ -28,20 +28,28 @@ internal static class LineBreaker
         if (fits == limit)
             return limit;
 
-        // A break between phrases is worth a line that is up to half empty.
-        return LastBreak(text, start + ((fits - start) / 2), fits, betweenPhrases: true)
-            ?? LastBreak(text, start, fits, betweenPhrases: false)
+        // A break between phrases is worth a line that is up to half empty. Text with spaces marks its phrases itself.
+        var half = start + ((fits - start) / 2);
+        return LastBreak(text, half, fits, static (before, _) => char.IsWhiteSpace(before))
+            ?? LastBreak(text, half, fits, StartsPhrase)
+            ?? LastBreak(text, start, fits, static (_, _) => true)
             ?? Math.Max(fits, start + 1);
     }
 
-    private static int? LastBreak(string text, int after, int last, bool betweenPhrases)
+    // Particles and endings are in hiragana, so the step from hiragana to another script starts a word.
+    private static bool StartsPhrase(char before, char next) =>
+        EndsPhrase.Contains(before) || (IsHiragana(before) && !IsHiragana(next));
+
+    private static bool IsHiragana(char character) => character is >= 'ぁ' and <= 'ん';
+
+    private static int? LastBreak(string text, int after, int last, Func<char, char, bool> wanted)
     {
         for (var at = last; at > after; at--)
         {
             var (before, next) = (text[at - 1], text[at]);
             var allowed = !NeverFirst.Contains(next) && !NeverLast.Contains(before)
                 && !(char.IsAsciiLetterOrDigit(before) && char.IsAsciiLetterOrDigit(next));
-            if (allowed && (!betweenPhrases || EndsPhrase.Contains(before)))
+            if (allowed && wanted(before, next))
                 return at;
         }
         return null;

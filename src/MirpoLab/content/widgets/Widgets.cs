@@ -70,7 +70,7 @@ public static partial class Widgets
 
     /// <summary>Dims the screen behind a dialog and stops taps.</summary>
     public static Image Backdrop() =>
-        new Image { Sprite = Texture.White, Color = Palette.Ink.WithAlpha(0.55f), TakesTaps = true }.Named("backdrop").Filling();
+        new Image { Sprite = Texture.White, Color = Palette.Dusk.WithAlpha(0.6f), TakesTaps = true }.Named("backdrop").Filling();
 
     /// <summary>Stops taps on the whole parent, unseen.</summary>
     public static Image Blocker(string name) => new Image { TakesTaps = true }.Named(name).Filling();
