@@ -1,3 +1,4 @@
+using MirpoLab.Debug;
 using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Program;
@@ -23,6 +24,8 @@ internal static class MainScene
         // What lies over them.
         SettingsScene.Build(frame);
         HelpScene.Build(frame);
+        if (debug)
+            DebugScene.Build(frame);
 
         return frame.Root;
     }

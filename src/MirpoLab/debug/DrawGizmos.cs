@@ -7,7 +7,7 @@ public sealed class DrawGizmos : Component
 
     internal Color _gizmosColor = new(1, 0, 0);
 
-    private Node Wires => field ??= Mesh.Of([.. Edges()]).ToNode("wire box");
+    private Node Wires => field ??= Mesh.Of(Edges()).ToNode("wire box");
 
     protected override void OnCreate() => this.With(Wires);
 
@@ -28,5 +28,5 @@ public sealed class DrawGizmos : Component
     }
 
     private Mesh Wire(float width, float height, float depth) =>
-        Shapes.Box(width, height, depth, _gizmosColor, 0).Outlined(0).Unshaded();
+        Shapes.Box(width, height, depth, _gizmosColor).Outlined(0).Unshaded();
 }

@@ -1,0 +1,86 @@
+using MirpoLab.Help;
+using MirpoLab.Home;
+using MirpoLab.Tools;
+
+namespace MirpoLab.Tests;
+
+public sealed class HelpTests : IDisposable
+{
+    private readonly ScriptedGame _game = new();
+
+    private static bool IsRoomBlocked => DireriGameData.Instance.rayBlock.Active;
+
+    /// <summary>The name of the page in the middle of the screen, if a book is open.</summary>
+    private string? Page => _game.World.Ui.GraphicAt(_game.World.ScreenSize / 2)?.Node.FindAbove<SystemHelpPanel>()?.Node.Name;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_tutorial_plays_its_book_to_the_end_for_a_child_who_only_taps_the_picture()
+    {
+        foreach (var (panel, book) in Enum.GetValues<SystemHelp.enmPanel>().Zip([7, 2, 8, 1, 9, 3, 10, 4, 5, 6]))
+        {
+            SystemHelp.Instance.DrawDirectPanel(panel);
+            for (var page = 1; page <= HelpBook.Of(book).Sentences.Length; page++)
+            {
+                _game.Settle();
+                Assert.Equal(($"page {book}-{page}", page > 1, true), (Page, _game.CanTap("まえ"), IsRoomBlocked));
+                _game.TapAt(_game.World.ScreenSize / 2);
+            }
+
+            Assert.Equal((null, false), (Page, IsRoomBlocked));
+        }
+    }
+
+    [Theory]
+    [InlineData("ホーム", 7)]
+    [InlineData("おへやで あそぶ", 7)]
+    [InlineData("ごきげんに する", 3)]
+    [InlineData("こうどう", 6)]
+    public void A_book_from_the_menu_returns_to_the_menu(string button, int book)
+    {
+        _game.TapWhenShown("ヘルプ");
+        _game.TapWhenShown(button);
+        Assert.Equal($"page {book}-1", Page);
+
+        _game.TapWhenShown("とじる");
+        Assert.True(_game.CanTap(button) && IsRoomBlocked);
+        _game.TapWhenShown("とじる");
+        Assert.True(_game.CanTap("ヘルプ") && !IsRoomBlocked);
+    }
+
+    [Fact]
+    public void Hasty_taps_turn_one_page_and_do_not_reach_the_next_book()
+    {
+        SystemHelp.Instance.OnDirectCallContents(2);
+        _game.Settle();
+        var player = _game.Find<SystemHelpExecuteType2>();
+        player.OnClickNextButton();
+        player.OnClickNextButton();
+        _game.Wait(1);
+        Assert.Equal("page 2-2", Page);
+
+        player.OnClickNextButton();
+        _game.Step();
+        player.OnClickGotoTopButton();
+        SystemHelp.Instance.OnDirectCallContents(1);
+        _game.Wait(1);
+        Assert.Equal("page 1-1", Page);
+    }
+
+    [Fact]
+    public void Nightfall_closes_a_book_and_the_menu_is_whole_in_the_morning()
+    {
+        _game.TapWhenShown("ヘルプ");
+        _game.TapWhenShown("おやつ");
+        foreach (var hours in (int[])[10, 10])
+        {
+            _game.Clock.Now += TimeSpan.FromHours(hours);
+            _game.Wait(3);
+        }
+
+        Assert.Null(Page);
+        _game.TapWhenShown("ヘルプ");
+        Assert.True(_game.CanTap("せいちょうず"));
+    }
+}
