@@ -80,7 +80,8 @@ public sealed class DebugToolTests
         }
 
         Assert.Equal(["B-03", "B-10-2-noon", "B-16"], VoicesOf(["3", "0", "Z", "Y"]));
-        Assert.Equal(["B-49", "B-50", "B-01"], VoicesOf(Enumerable.Repeat("A", 53))[^3..]);
+        // The click that switched the keys on has played action 0 of the cycle.
+        Assert.Equal(["B-49", "B-50", "B-01"], VoicesOf(Enumerable.Repeat("A", 52))[^3..]);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ internal sealed class DebugShots : IShots
 
     public IEnumerable<Shot> Shots =>
     [
-        new GameShot("debug-menu", Developer with { WritesSaves = false }, game =>
+        new GameShot("debug-menu", Developer, game =>
         {
             game.OpenTool("overlay");
             game.Wait(1);
@@ -23,8 +23,11 @@ internal sealed class DebugShots : IShots
             game.OpenTool("swipe book 2");
             game.BeginDrag(new Vector2(1300, 600), new Vector2(700, 600));
         }),
-        new GameShot("debug-sample", Developer, game =>
+        new GameShot("debug-sample", Developer with { Learned = GameSetup.AllActions }, game =>
         {
+            game.OpenEditor();
+            game.FillTimeline();
+            game.PassTestRun();
             game.OpenTool("sample views");
             game.Tap("スタート");
             game.Wait(1);

@@ -42,10 +42,10 @@ internal static class DebugScene
 
     private static Node Overlay(SceneFrame frame, DebugManager logger)
     {
-        Label[] lines = [.. Enumerable.Range(0, LogLines).Select(_ => Label("", 22, Anchor.Left))];
-        var overlay = Plate(1500, 300, Color.White.WithAlpha(0.85f), radius: 16).Anchored(Anchor.TopLeft).Pivoted(Anchor.TopLeft)
+        Label[] lines = [.. Enumerable.Range(0, LogLines).Select(_ => LogLine())];
+        var overlay = Plate(1500, 300, Palette.Ink.WithAlpha(0.88f), radius: 16).Anchored(Anchor.TopLeft).Pivoted(Anchor.TopLeft)
             .At(24, -160).Having(new RectMask { Insets = new Insets(-4) }).With(
-                Label("", 26, Anchor.Left).Anchored(Anchor.TopLeft).At(20, -28).As(out var clock),
+                LogLine().Anchored(Anchor.TopLeft).At(20, -28).As(out var clock),
                 Grid(1, 0, 29, lines).Anchored(Anchor.TopLeft).At(20, -66));
         var petPlace = new DrawGizmos().At(0, 5.5f).Scaled(11);
         frame.StartPosition.With(petPlace);
@@ -53,6 +53,8 @@ internal static class DebugScene
         (logger._dateTimeText, logger._logTexts, logger._enableObjects) = (clock, lines, [overlay.Node, petPlace.Node]);
         return overlay.Node;
     }
+
+    private static Label LogLine() => new() { Style = new TextStyle(22, Color.White) { Align = Anchor.Left } };
 
     /// <summary>Loads the scene anew with a start-up switch set, which takes effect at its first update.</summary>
     private static void Restart(Action<DebugManager> setSwitch)
