@@ -1,8 +1,11 @@
 namespace MirpoLab.Desktop;
 
 /// <summary>The game in its window, from start to close.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    /// <summary>Logged once the window shows the game.</summary>
+    public const string FirstFrameLine = "Mirpo Lab is running.";
+
     public static void Play(PlayOptions options)
     {
         using var window = new GameWindow(new Vector2(options.Size.Width, options.Size.Height), options.FullScreen);
@@ -28,6 +31,8 @@ internal static class DesktopGame
         {
             world.Step();
             window.Present(renderer.Screen);
+            if (Time.Frame == 1)
+                log.Info(FirstFrameLine);
             pacer.WaitForNextFrame(world.TargetFrameRate);
         }
     }

@@ -11,11 +11,16 @@ internal sealed class BenchCommand : Command
         Add(screen);
         SetAction(parsed =>
         {
-            var figures = parsed.GetValue(screen) is { } prefix
-                ? ScreenTimes.Measure(prefix)
-                : Discovery.All<IMeasurement>().OrderBy(each => each.Order).SelectMany(each => each.Measure());
+            var figures = parsed.GetValue(screen) is { } prefix ? ScreenTimes.Measure(prefix) : Everything();
             foreach (var (name, value) in figures)
                 Console.WriteLine($"{name} {value:0.##}");
         });
+    }
+
+    private static IEnumerable<(string, double)> Everything()
+    {
+        var loading = LoadTimes.Measure().ToArray();
+        var rest = Discovery.All<IMeasurement>().OrderBy(each => each.Order).SelectMany(each => each.Measure());
+        return rest.Concat(loading);
     }
 }

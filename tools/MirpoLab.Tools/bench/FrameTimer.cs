@@ -21,6 +21,13 @@ internal sealed class FrameTimer : IDisplay
             Percentile(frames.Select(frame => frame.Bytes), 0.5));
     }
 
+    public (double Total, double Drawing, double Bytes) Time(Action step)
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        step();
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, _drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
     public void Draw(World world)
     {
         var start = Stopwatch.GetTimestamp();
@@ -35,12 +42,5 @@ internal sealed class FrameTimer : IDisplay
     {
         var sorted = values.Order().ToArray();
         return sorted[(int)Math.Ceiling(share * sorted.Length) - 1];
-    }
-
-    private (double Total, double Drawing, double Bytes) Time(Action step)
-    {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        step();
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, _drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 }
