@@ -20,7 +20,8 @@ public class CatalogueTests
     public void EveryPatternIsReadAsItselfAndNothingElseIs()
     {
         Assert.All(GrainPatterns, pattern => Assert.Equal(pattern.mId, GetReadingBallId(pattern.mBallPosition)));
-        Assert.All(BoxPatterns, pattern => Assert.Equal(pattern.mId, GetReadingPackageId(pattern.mType, pattern.mPackagePosition)));
+        Assert.All(BoxPatterns, pattern =>
+            Assert.Equal(pattern.mId, GetReadingPackageId(pattern.mType, pattern.mPackagePosition)));
         Assert.Equal(-1, GetReadingBallId(new bool[3, 3]));
         Assert.Equal(-1, GetReadingBallId(new[,] { { true, true, true, false, false, false, false, false, false } }));
         Assert.Equal(-1, GetReadingPackageId(READING_PACKAGE_TYPE2_2, [PACKAGE_KIND_SELVIN, PACKAGE_KIND_NOPRA]));
@@ -28,7 +29,8 @@ public class CatalogueTests
 
     [Fact]
     public void AllButTheLastTwoCommandsAreTaughtByTheirOwnReadings() =>
-        Assert.Equal(Enumerable.Range(1, 48), Commands.Select(command => GetCommandDataByReading(command.mReadingList)?.mId).OfType<int>());
+        Assert.Equal(Enumerable.Range(1, 48),
+            Commands.Select(command => GetCommandDataByReading(command.mReadingList)?.mId).OfType<int>());
 
     [Theory]
     [InlineData(new int[0], true, null)]
@@ -40,7 +42,8 @@ public class CatalogueTests
     [InlineData(new[] { 22 }, false, null)]
     public void GrainReadingsLeadToACommand(int[] patterns, bool isOnTheWay, int? taught)
     {
-        CommandReadingData[] readings = [.. patterns.Select(id => new CommandReadingData(COMMAND_READING_TYPEs.READING_TYPE_BALL, id))];
+        CommandReadingData[] readings =
+            [.. patterns.Select(id => new CommandReadingData(COMMAND_READING_TYPEs.READING_TYPE_BALL, id))];
         Assert.Equal(isOnTheWay, HasCommandDataByReading(readings));
         Assert.Equal(taught, GetCommandDataByReading(readings)?.mId);
     }
@@ -52,7 +55,8 @@ public class CatalogueTests
     public void ATabListsItsGroupThenTheSharedCommandsThenItsSpecial(COMMAND_TYPEs tab, int special)
     {
         var listed = CommandsOnTab(tab).ToArray();
-        Assert.Equal(Enumerable.Range(1, 14).Select(number => (tab, number)), listed[..14].Select(each => (each.mType, each.mTypeNo)));
+        Assert.Equal(Enumerable.Range(1, 14).Select(number => (tab, number)),
+            listed[..14].Select(each => (each.mType, each.mTypeNo)));
         Assert.Equal([43, 44, 45, 46, 47, special], listed[14..].Select(each => each.mId));
     }
 

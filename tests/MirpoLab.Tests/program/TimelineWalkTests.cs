@@ -17,7 +17,8 @@ public sealed class TimelineWalkTests : IDisposable
 
     public TimelineWalkTests()
     {
-        _world = OffScreen.Stage(1920, 1080, () => new Canvas().With(_editor = TimelineScene.Editor(), _run = TimelineScene.Standalone()).Node);
+        _world = OffScreen.Stage(1920, 1080, () =>
+            new Canvas().With(_editor = TimelineScene.Editor(), _run = TimelineScene.Standalone()).Node);
         _world.Step();
     }
 
@@ -32,7 +33,8 @@ public sealed class TimelineWalkTests : IDisposable
     public void ATestRunOfAFullGridAnnouncesEveryCellAndFinishesOnTime(MAP_SIZEs side, double seconds)
     {
         var cells = (int)side * (int)side;
-        TestRun(side, Enumerable.Range(0, cells).Select(new TimelineGrid(side).CellOf).Select(cell => new SetCommandData(1, cell.x, cell.y)));
+        TestRun(side, Enumerable.Range(0, cells).Select(new TimelineGrid(side).CellOf)
+            .Select(cell => new SetCommandData(1, cell.x, cell.y)));
         Assert.Equal(["1"], _heard.Take());
 
         Pass(seconds - 0.01);
@@ -151,7 +153,8 @@ public sealed class TimelineWalkTests : IDisposable
         _world.Step();
     }
 
-    private IEnumerable<int> LitCells() => _run.mView.Highlights.Index().Where(each => each.Item.Alpha > 0).Select(each => each.Index);
+    private IEnumerable<int> LitCells() =>
+        _run.mView.Highlights.Index().Where(each => each.Item.Alpha > 0).Select(each => each.Index);
 
     private sealed class Listener : IScheduleListener
     {

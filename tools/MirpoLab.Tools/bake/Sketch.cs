@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace MirpoLab.Tools;
 
-/// <summary>Drawing in the game's style for bakers: flat shapes in an ink outline, pictures and fitted text. Here y runs down.</summary>
+/// <summary>Drawing in the game's style for bakers: outlined shapes, pictures and fitted text. Here y runs down.</summary>
 internal static class Sketch
 {
     private const float SmallestText = 32;
@@ -20,7 +20,8 @@ internal static class Sketch
 
     public static SKRect Inset(this SKRect rect, float by) => SKRect.Inflate(rect, -by, -by);
 
-    public static SKRect Moved(this SKRect rect, float x, float y) => SKRect.Create(rect.Left + x, rect.Top + y, rect.Width, rect.Height);
+    public static SKRect Moved(this SKRect rect, float x, float y) =>
+        SKRect.Create(rect.Left + x, rect.Top + y, rect.Width, rect.Height);
 
     public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };
 
@@ -91,13 +92,14 @@ internal static class Sketch
         canvas.DrawImage(image, rect.AspectFit(new SKSize(picture.Width, picture.Height)), sampling);
     }
 
-    public static void Icon(this SKCanvas canvas, string name, SKRect rect) => canvas.Picture(Baked.Load($"Images/Icons/{name}"), rect);
+    public static void Icon(this SKCanvas canvas, string name, SKRect rect) =>
+        canvas.Picture(Baked.Load($"Images/Icons/{name}"), rect);
 
     /// <summary>Centred text that stays inside a rectangle, in two lines if one is too long and there is room.</summary>
     /// <param name="isTitle">White in an ink outline rather than plain ink.</param>
     public static void Text(this SKCanvas canvas, string text, SKRect rect, float size, bool isTitle = false)
     {
-        if (SizeToFit(text.Length, rect, size) < SmallestText && rect.Height >= 2.4f * SmallestText)
+        if (text.Length > 4 && SizeToFit(text.Length, rect, size) < SmallestText && rect.Height >= 2.4f * SmallestText)
         {
             var firstLine = text.Length / 2;
             size = MathF.Min(SizeToFit(text.Length - firstLine, rect, size), rect.Height / 2.4f);
@@ -116,5 +118,6 @@ internal static class Sketch
         SkiaTypesetter.Shared.Draw(canvas, layout);
     }
 
-    private static float SizeToFit(int characters, SKRect rect, float size) => MathF.Min(size, rect.Width / characters / TightestSqueeze);
+    private static float SizeToFit(int characters, SKRect rect, float size) =>
+        MathF.Min(size, rect.Width / characters / TightestSqueeze);
 }

@@ -69,7 +69,8 @@ internal static class EditorPlay
     public static SetCommandData NextPlaceFor(this ScriptedGame game, int commandId)
     {
         var grid = game.Timeline().Grid;
-        return Enumerable.Range(0, grid.CellCount).Select(grid.CellOf).Select(cell => new SetCommandData(commandId, cell.x, cell.y))
+        return Enumerable.Range(0, grid.CellCount).Select(grid.CellOf)
+            .Select(cell => new SetCommandData(commandId, cell.x, cell.y))
             .FirstOrDefault(grid.ComesNext) ?? throw new InvalidOperationException($"Command {commandId} does not fit next.");
     }
 }

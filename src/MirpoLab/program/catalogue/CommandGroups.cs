@@ -12,8 +12,10 @@ public static class CommandGroups
     /// <summary>The axis that a tab's group stands for.</summary>
     public static GrowthAxis Axis(this COMMAND_TYPEs tab) => (GrowthAxis)(tab - COMMAND_TYPEs.COMMAND_TYPE1);
 
-    public static Color Color(this COMMAND_TYPEs group) => group == COMMAND_TYPEs.COMMAND_TYPE_ALL ? Palette.Shared : group.Axis().Color();
+    public static Color Color(this COMMAND_TYPEs group) =>
+        group == COMMAND_TYPEs.COMMAND_TYPE_ALL ? Palette.Shared : group.Axis().Color();
 
     /// <summary>The name of the icon that stands on the group's colour.</summary>
-    public static string Emblem(this COMMAND_TYPEs group) => group == COMMAND_TYPEs.COMMAND_TYPE_ALL ? "star" : group.Axis().Emblem();
+    public static string Emblem(this COMMAND_TYPEs group) =>
+        group == COMMAND_TYPEs.COMMAND_TYPE_ALL ? "star" : group.Axis().Emblem();
 }

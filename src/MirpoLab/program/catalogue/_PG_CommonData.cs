@@ -26,7 +26,7 @@ public static partial class _PG_CommonData
     /// <summary>How long a command's action lasts, in seconds; 0 for an unknown id.</summary>
     public static double GetCommandTime(int commandId) => GetCommandData(commandId)?.mCommandTime ?? 0;
 
-    /// <summary>What every tabbed list shows on a tab, in id order: its own group, its special command and the shared ones.</summary>
+    /// <summary>What every list shows on a tab, in id order: its group, the shared commands and its special.</summary>
     public static IEnumerable<CommandData> CommandsOnTab(COMMAND_TYPEs tab) =>
         Commands.Where(command => command.Group == tab || command.Group == COMMAND_TYPEs.COMMAND_TYPE_ALL);
 

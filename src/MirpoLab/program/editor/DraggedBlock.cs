@@ -4,7 +4,7 @@ namespace MirpoLab.Program;
 
 /// <summary>
 /// A block in the child's hand. It hovers over its shadow and swings as it is moved; over a place where it fits, it sinks
-/// and the shadow slips into that place.
+/// and the shadow slips into that place as a pale preview.
 /// </summary>
 public sealed class DraggedBlock(CommandData command, Image block, Image shadow) : Component
 {
@@ -14,6 +14,8 @@ public sealed class DraggedBlock(CommandData command, Image block, Image shadow)
     private const float ReturnTime = 0.25f;
 
     private static readonly Vector3 ShadowOffset = new(12, -20, 0);
+    private static readonly Color ShadowColor = Palette.Ink.WithAlpha(0.3f);
+    private static readonly Color PreviewColor = Color.White.WithAlpha(0.55f);
 
     private Vector3 _origin;
     private float _swing;
@@ -23,7 +25,7 @@ public sealed class DraggedBlock(CommandData command, Image block, Image shadow)
     public static DraggedBlock PickUp(CommandData command, MAP_SIZEs side, Node parent, Vector2 screenPoint)
     {
         var (block, shadow) = (CommandBlock.Of(command, side), CommandBlock.Of(command, side));
-        shadow.Color = Palette.Ink.WithAlpha(0.3f);
+        shadow.Color = ShadowColor;
         var dragged = new DraggedBlock(command, block, shadow).With(shadow, block).Scaled(PocketScale);
         parent.With(dragged);
         dragged._origin = dragged.Node.Position = dragged.InParent(screenPoint);
@@ -41,6 +43,7 @@ public sealed class DraggedBlock(CommandData command, Image block, Image shadow)
         Node.Position = position;
         Node.Scale = Vector3.Lerp(Node.Scale, Vector3.One, catchUp);
         block.Turned(z: _swing).Scaled(float.Lerp(block.Node.Scale.X, landing is null ? LiftedScale : 1, catchUp));
+        shadow.Color = Color.Lerp(shadow.Color, landing is null ? ShadowColor : PreviewColor, catchUp);
         shadow.Turned(z: _swing).Node.Position =
             Vector3.Lerp(shadow.Node.Position, landing is { } point ? InParent(point) - position : ShadowOffset, catchUp);
     }

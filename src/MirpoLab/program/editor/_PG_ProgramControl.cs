@@ -3,7 +3,7 @@ using static MirpoLab.Program._PG_CommonData;
 
 namespace MirpoLab.Program;
 
-/// <summary>The program editor: the child drags blocks from the palette onto the timeline, takes them back and test-runs them.</summary>
+/// <summary>The program editor: blocks are dragged from the palette onto the timeline, taken back and test-run.</summary>
 public sealed partial class _PG_ProgramControl : SingletonComponent<_PG_ProgramControl>, _PG_ScheduleControl.IScheduleListener
 {
     public required _PG_ScheduleControl mScheduleControl;

@@ -26,11 +26,11 @@ public sealed class _PG_ProgramMenu : Component
     /// <summary>The number of pages of the tab shown: 0 when nothing on it is learned.</summary>
     public int GetMaxPage() => (_mCommandList.Count + _mCommandObjList.Count - 1) / _mCommandObjList.Count;
 
-    /// <summary>Lets the tabs and page buttons take taps, or not.</summary>
+    /// <summary>Lets the tabs, slots and page buttons take taps, or not.</summary>
     public void SetActive(bool isActive)
     {
-        foreach (var tab in mBtnTabs)
-            tab.Interactable = isActive;
+        foreach (var button in mBtnTabs.Concat(_mCommandObjList))
+            button.Interactable = isActive;
         mBtnListPrev.Interactable = isActive && _mPageId > 0;
         mBtnListNext.Interactable = isActive && _mPageId + 1 < GetMaxPage();
     }

@@ -23,7 +23,8 @@ public static class EditorScene
         };
         (success.mPGRoot, success.mPGRunSample) = (editor.Node, runSample);
         return editor.Named("editor").Filling().Off().With(
-            Ground(Palette.Sky), editor.mProgramMenu, editor.mScheduleControl, editor.mBtnUndo, editor.mBtnRun, hint, editor.mModalObj);
+            Ground(Palette.Sky), editor.mProgramMenu, editor.mScheduleControl, editor.mBtnUndo, editor.mBtnRun,
+            hint, editor.mModalObj);
     }
 
     private static _PG_ProgramSuccessModal SuccessDialog()
@@ -33,13 +34,16 @@ public static class EditorScene
             Button("カメラで", Palette.Head, "camera", 260, 190).As(out var inAr),
             Button("おへやで", Palette.Go, "room", 300, 190).As(out var onStage));
         return new _PG_ProgramSuccessModal { mBtnRetry = retry, mBtnARMode = inAr, mBtnDefaultMode = onStage }
-            .Named("success").Filling().Off().With(dialog.Having(new PopIn()));
+            .Named("success").Filling().Off().With(Celebration.Confetti(), dialog.Having(new PopIn()));
     }
 
     private static _PG_ProgramFailModal FailureDialog()
     {
-        var dialog = Dialog("おしい！", Palette.Body, "think", "あいている マスが あるよ。\nゴールの はたまで つなげよう",
-            Button("OK", Palette.Go, "check").As(out var ok));
+        var dialog = DialogFrame("おしい！", Palette.Body, 1220, 640, out _).With(
+            Pet("think", 340).At(-395, -10),
+            Picture(TimelineArt.Gap, 600, 150).At(175, 160),
+            Label("あいている マスが あるよ。\nゴールの はたまで つなげよう", 46).At(175, -10),
+            Button("OK", Palette.Go, "check").At(175, -206).As(out var ok));
         return new _PG_ProgramFailModal { mBtnOk = ok }.Named("failure").Filling().Off().With(dialog.Having(new PopIn()));
     }
 }

@@ -9,7 +9,7 @@ public static class PaletteScene
     public const int IconHeight = 164;
     public const int NameHeight = 52;
 
-    /// <summary>The sheet's picture is a nine-slice with this border; the outer part of it holds the outline and the shadow.</summary>
+    /// <summary>The sheet's picture is a nine-slice with this border; its margin holds the outline and the shadow.</summary>
     public const int SheetBorder = 64;
 
     public const int SheetMargin = 16;
@@ -39,7 +39,8 @@ public static class PaletteScene
             pageNumber.Active = !emptyNote.Active;
         };
         return menu.Named("palette").Sized(648, 870).With(tabs)
-            .With(menu.mMenuBg.Having(new Image { TakesTaps = true }), emptyNote, pageNumber, menu.mBtnListPrev, menu.mBtnListNext)
+            .With(menu.mMenuBg.Having(new Image { TakesTaps = true }))
+            .With(emptyNote, pageNumber, menu.mBtnListPrev, menu.mBtnListNext)
             .With(menu._mCommandObjList);
     }
 

@@ -9,11 +9,16 @@ public static class SampleViewsScene
     /// <param name="backTo">What their back buttons switch on.</param>
     public static Node Build(Node? backTo, out _PG_RunSample run)
     {
-        var result = new _PG_ResultSample { mScheduleControl = TimelineScene.Result(), mBtnBack = Row(3, "もどる", "back"), mPGRoot = backTo };
+        var result = new _PG_ResultSample
+        {
+            mScheduleControl = TimelineScene.Result(),
+            mBtnBack = Row(3, "もどる", "back"),
+            mPGRoot = backTo,
+        };
         run = new _PG_RunSample
         {
-            mScheduleControl = TimelineScene.Standalone(),
-            mStatus = Label("").At(0, -420),
+            mScheduleControl = TimelineScene.Standalone().At(-76, -260),
+            mStatus = Label("").At(0, -440),
             mBtnStart = Row(0, "スタート", "play"),
             mBtnSkip = Row(1, "スキップ", "skip"),
             mBtnResult = Row(2, "けっか", "check"),
@@ -23,9 +28,11 @@ public static class SampleViewsScene
         };
         return Group("timeline samples",
             run.Filling().Off().With(
-                Ground(Palette.Butter), run.mScheduleControl, run.mStatus, run.mBtnStart, run.mBtnSkip, run.mBtnResult, run.mBtnBack),
+                Ground(Palette.Butter), run.mScheduleControl, run.mStatus,
+                run.mBtnStart, run.mBtnSkip, run.mBtnResult, run.mBtnBack),
             result.Filling().Off().With(Ground(Palette.Butter), result.mScheduleControl, result.mBtnBack));
     }
 
-    private static Button Row(int index, string caption, string icon) => Button(caption, Palette.Quiet, icon).At(-700, 240 - (index * 160));
+    private static Button Row(int index, string caption, string icon) =>
+        Button(caption, Palette.Quiet, icon).At(-700, 240 - (index * 160));
 }

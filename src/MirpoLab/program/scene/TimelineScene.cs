@@ -5,7 +5,7 @@ namespace MirpoLab.Program;
 /// <summary>Builds a timeline for each of the screens that show one.</summary>
 public static class TimelineScene
 {
-    /// <summary>The side of the board that the grid lies on. Its picture is larger by <see cref="BoardMargin"/> all round.</summary>
+    /// <summary>The side of the board under the grid. Its picture is larger by <see cref="BoardMargin"/> all round.</summary>
     public const int BoardSize = 790;
 
     public const int BoardMargin = 16;
@@ -27,14 +27,15 @@ public static class TimelineScene
     private static _PG_ScheduleControl Build(float scale)
     {
         var view = Board().Scaled(scale);
-        var title = Plate(TitleWidth + 40, TitleHeight + 12, Palette.Shared, radius: 46).Named("title").Anchored(Anchor.Top).At(0, 8)
-            .With(Picture(null, TitleWidth, TitleHeight).As(out var label));
+        var title = Plate(TitleWidth + 40, TitleHeight + 12, Palette.Shared, radius: 46).Named("title")
+            .Anchored(Anchor.Top).At(0, 8).With(Picture(null, TitleWidth, TitleHeight).As(out var label));
 
         // The pin passes over the title.
         view.With(title, view.mCurrentCommandLabel);
         var root = new Node("panel").Filling().Pivoted(Anchor.TopRight).With(view);
         var toggle = PictureButton("タイムライン", null, 112, 120).Anchored(Anchor.TopRight).At(4, 22);
-        var panel = root.Add(new TimelinePanel { mScheduleRoot = root, mScheduleTitleObj = title.Node, mLabel = label, mBtnTitle = toggle });
+        var panel = root.Add(
+            new TimelinePanel { mScheduleRoot = root, mScheduleTitleObj = title.Node, mLabel = label, mBtnTitle = toggle });
         return new _PG_ScheduleControl { mView = view, mPanel = panel }
             .Named("timeline").Sized(BoardSize * scale, BoardSize * scale).With(root, toggle);
     }
@@ -47,7 +48,8 @@ public static class TimelineScene
             mLine = new Image(),
             mSchedulePartsRoot = new Node("blocks"),
             mScheduleOverCellRoot = new Node("highlights"),
-            mScheduleOverNextCell = new Image().Named("next cell").Off(),
+            mScheduleOverNextCell = new Image().Named("next cell").Off().With(new Image().As(out var nextCellFrame)),
+            mNextCellFrame = nextCellFrame,
             mCurrentPosition = new Image().Named("position").Off(),
             mCurrentChar = new Image().Named("pet").Off(),
             mCurrentCommandLabel = new Image().Named("pin").Sized(PinWidth, PinHeight).Pivoted(new Vector2(0.5f, 0.12f)).Off(),

@@ -21,12 +21,13 @@ public readonly record struct TimelineLayout(TimelineGrid Grid)
     /// <summary>The block that a command becomes when let go with its centre at a point. It may lie outside the grid.</summary>
     public SetCommandData Snap(CommandData command, Vector2 centre)
     {
-        var corner = (new Vector2(centre.X, -centre.Y) + ((new Vector2(Extent) - command.GetPartsImageSize(Grid.Size)) / 2)) / CellSize;
+        var slack = new Vector2(Extent) - command.GetPartsImageSize(Grid.Size);
+        var corner = (new Vector2(centre.X, -centre.Y) + (slack / 2)) / CellSize;
         return new SetCommandData(command.mId, (int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
     }
 
     /// <summary>
-    /// The point at a distance along the path, in cells: 0 is the edge where the path enters the first cell, 0.5 that cell's centre.
+    /// The point at a distance along the path, in cells: 0 is the first cell's outer edge, 0.5 its centre.
     /// </summary>
     public Vector2 PointOnPath(float distance)
     {

@@ -16,6 +16,10 @@ public sealed class TimelineView : Component
 
     public required Node mScheduleOverCellRoot;
     public required Image mScheduleOverNextCell;
+
+    /// <summary>Rides on the blinking overlay, so that the next cell stays marked while the blink is dark.</summary>
+    public required Image mNextCellFrame;
+
     public required Image mCurrentPosition;
     public required Image mCurrentChar;
     public required Image mCurrentCommandLabel;
@@ -42,6 +46,7 @@ public sealed class TimelineView : Component
         mBg.Sprite = Assets.Texture(isStandAlone ? art.RunBackground : art.EditorBackground);
         Dress(mLine, art.Line, _mLayout.Extent);
         Dress(mScheduleOverNextCell, art.Highlight, _mLayout.CellSize);
+        Dress(mNextCellFrame, art.NextCellFrame, _mLayout.CellSize);
         Dress(mCurrentPosition, art.PositionFrame, _mLayout.CellSize);
         Dress(mCurrentChar, art.PetMarker, GetCommandCharImageSize(grid.Size));
         for (var cellId = 0; cellId < grid.CellCount; cellId++)
@@ -100,8 +105,8 @@ public sealed class TimelineView : Component
         Place(mCurrentChar, _mLayout.PointOnPath(Math.Clamp(distance, 0.5f, _mLayout.Grid.CellCount - 0.5f)));
     }
 
-    protected override void OnUpdate() =>
-        mScheduleOverNextCell.Alpha = (float)Math.Abs(Math.Sin(Math.Tau * (Time.Seconds - _mNextCellAnimTime) / NEXT_CELL_ANIM_TIME));
+    protected override void OnUpdate() => mScheduleOverNextCell.Alpha =
+        (float)Math.Abs(Math.Sin(Math.Tau * (Time.Seconds - _mNextCellAnimTime) / NEXT_CELL_ANIM_TIME));
 
     private static void Dress(Image image, string path, float side) => image.Sized(side, side).Sprite = Assets.Texture(path);
 

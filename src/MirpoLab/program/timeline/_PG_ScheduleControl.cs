@@ -3,7 +3,7 @@ using static MirpoLab.Program._PG_CommonData;
 namespace MirpoLab.Program;
 
 /// <summary>
-/// The timeline. In the editor blocks are placed on it, taken back and test-run; standalone, it replays the editor's last program.
+/// The timeline. In the editor blocks are placed on it, taken back and test-run; standalone, it replays the last program.
 /// </summary>
 public sealed partial class _PG_ScheduleControl : Component
 {

@@ -2,6 +2,8 @@ using MirpoLab.Content;
 using MirpoLab.Program;
 using SkiaSharp;
 using static MirpoLab.Program._PG_CommonData;
+using static MirpoLab.Program.PaletteScene;
+using static MirpoLab.Program.TimelineScene;
 
 namespace MirpoLab.Tools;
 
@@ -21,9 +23,9 @@ internal sealed class CommandBaker : IBaker
                 var block = new BlockDrawing(command, GetCommandPartsImageSize(side));
                 Sketch.Save(command.GetPartsImage(side), (int)size.X, (int)size.Y, block.Draw);
             }
-            Sketch.Save(command.GetListImage(), PaletteScene.IconWidth, PaletteScene.IconHeight, canvas => DrawIcon(canvas, command));
-            Sketch.Save(command.GetListName(), PaletteScene.IconWidth, PaletteScene.NameHeight, canvas => DrawName(canvas, command));
-            Sketch.Save(command.GetCommandLabel(), TimelineScene.PinWidth, TimelineScene.PinHeight, canvas => DrawPin(canvas, command));
+            Sketch.Save(command.GetListImage(), IconWidth, IconHeight, canvas => DrawIcon(canvas, command));
+            Sketch.Save(command.GetListName(), IconWidth, NameHeight, canvas => DrawName(canvas, command));
+            Sketch.Save(command.GetCommandLabel(), PinWidth, PinHeight, canvas => DrawPin(canvas, command));
         }
     }
 
@@ -34,13 +36,13 @@ internal sealed class CommandBaker : IBaker
     }
 
     private static void DrawName(SKCanvas canvas, CommandData command) =>
-        canvas.Text(command.mName, SKRect.Create(12, 0, PaletteScene.IconWidth - 24, PaletteScene.NameHeight), 38);
+        canvas.Text(command.mName, SKRect.Create(12, 0, IconWidth - 24, NameHeight), 38);
 
     private static void DrawPin(SKCanvas canvas, CommandData command)
     {
-        const float Middle = TimelineScene.PinWidth / 2;
+        const float Middle = PinWidth / 2;
         var (head, color) = (Sketch.Around(Middle, 86, 164, 164), command.Group.Color());
-        var tag = Sketch.Around(Middle, 180, Math.Min(TimelineScene.PinWidth - 8, (command.mName.Length * 48) + 48), 68);
+        var tag = Sketch.Around(Middle, 180, Math.Min(PinWidth - 8, (command.mName.Length * 48) + 48), 68);
         canvas.Outlined($"M{Middle - 30} 200L{Middle} 245L{Middle + 30} 200Z", Palette.Sun);
         canvas.Plate(head, color, 82);
         canvas.Tile(head.Inset(12), Color.White, 70);

@@ -16,6 +16,9 @@ internal static class CommandDrawing
         var side = MathF.Floor(MathF.Min(40, MathF.Min(rect.Width / command.mWidth, rect.Height / command.mHeight)));
         var box = Sketch.Around(rect.MidX, rect.MidY, side * command.mWidth, side * command.mHeight);
         foreach (var (x, y) in command.Cells)
-            canvas.Plate(SKRect.Create(box.Left + (x * side), box.Top + (y * side), side, side), command.Group.Color(), side / 5, line: 5);
+        {
+            var cell = SKRect.Create(box.Left + (x * side), box.Top + (y * side), side, side);
+            canvas.Plate(cell, command.Group.Color(), side / 5, line: 5);
+        }
     }
 }

@@ -47,6 +47,6 @@ internal sealed class PaletteBaker : IBaker
         canvas.At(new SKPoint(disc.MidX, disc.MidY), () => drawFace(canvas));
     });
 
-    private static void DrawArrow(SKCanvas canvas, float degrees) =>
-        canvas.At(SKPoint.Empty, () => canvas.Outlined("M-28 -10H0V-26L31 0L0 26V10H-28Z", Color.White, line: 5), degrees: degrees);
+    private static void DrawArrow(SKCanvas canvas, float degrees) => canvas.At(
+        SKPoint.Empty, () => canvas.Outlined("M-28 -10H0V-26L31 0L0 26V10H-28Z", Color.White, line: 5), degrees: degrees);
 }

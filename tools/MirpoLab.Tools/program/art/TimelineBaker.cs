@@ -18,6 +18,7 @@ internal sealed class TimelineBaker : IBaker
 
     public void Bake()
     {
+        Sketch.Save(TimelineArt.Gap, 600, 150, DrawGap);
         foreach (var side in Enum.GetValues<MAP_SIZEs>())
         {
             var (art, layout) = (new TimelineArt(side), new TimelineLayout(new TimelineGrid(side)));
@@ -26,6 +27,7 @@ internal sealed class TimelineBaker : IBaker
             SaveCentred(art.RunBackground, BoardPicture, canvas => DrawBoard(canvas, layout, Color.White));
             SaveCentred(art.Line, extent, canvas => DrawPath(canvas, layout));
             SaveCentred(art.Highlight, cell, canvas => DrawHighlight(canvas, cell));
+            SaveCentred(art.NextCellFrame, cell, canvas => DrawNextCellFrame(canvas, cell));
             SaveCentred(art.PositionFrame, cell, canvas => DrawPositionFrame(canvas, cell));
             SaveCentred(art.PetMarker, marker, canvas => DrawPetMarker(canvas, marker));
             Sketch.Save(art.Title, TimelineScene.TitleWidth, TimelineScene.TitleHeight, canvas =>
@@ -78,30 +80,52 @@ internal sealed class TimelineBaker : IBaker
         canvas.Plate(Sketch.Around(-20, -58, 16, 16), Palette.Sun, 8, line: 5);
     }
 
+    // A light from the rim inwards, which leaves the block under it clear to see.
     private static void DrawHighlight(SKCanvas canvas, int cell)
     {
-        var rect = Sketch.Around(0, 0, cell, cell).Inset(8);
-        canvas.Tile(rect, Palette.Sun.WithAlpha(0.5f), cell / 8f);
-        using var pen = Sketch.Pen(Palette.Body, 7);
-        using var outline = new SKRoundRect(rect, cell / 8f);
-        var dash = ((4 * rect.Width) - ((8 - MathF.Tau) * cell / 8)) / 16;
-        pen.PathEffect = SKPathEffect.CreateDash([dash * 0.58f, dash * 0.42f], 0);
-        canvas.DrawRoundRect(outline, pen);
+        var rect = Sketch.Around(0, 0, cell, cell).Inset(9);
+        using var pen = Sketch.Pen(Palette.Sun, cell / 7f);
+        using var shape = new SKRoundRect(rect, cell / 9f);
+        pen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cell / 16f);
+        canvas.Tile(rect, Color.Lerp(Palette.Sun, Color.White, 0.4f).WithAlpha(0.22f), cell / 9f);
+        canvas.ClipRoundRect(shape, antialias: true);
+        canvas.DrawRoundRect(shape, pen);
     }
 
-    // Only corners, so that it hides nothing of the block that it passes over.
+    private static void DrawNextCellFrame(SKCanvas canvas, int cell)
+    {
+        var (rect, radius) = (Sketch.Around(0, 0, cell, cell).Inset(8), cell / 8f);
+        var dash = ((4 * rect.Width) - ((8 - MathF.Tau) * radius)) / 16;
+        using var pen = Sketch.Pen(Palette.Coral, 7);
+        pen.PathEffect = SKPathEffect.CreateDash([dash * 0.58f, dash * 0.42f], 0);
+        canvas.Tile(rect, Palette.Sun.WithAlpha(0.4f), radius);
+        canvas.DrawRoundRect(rect, radius, radius, pen);
+    }
+
+    // Only pale corners: it shows the way that a program runs without calling attention from the next cell.
     private static void DrawPositionFrame(SKCanvas canvas, int cell)
     {
-        var (edge, arm) = ((cell / 2f) - 9, cell / 7f);
-        var corner = $"M{edge - (1.4f * arm)} {edge}h{0.4f * arm}q{arm} 0 {arm} {-arm}v{-0.4f * arm}";
+        var (edge, arm) = ((cell / 2f) - 16, cell / 9f);
+        var corner = $"M{edge - (1.5f * arm)} {edge}h{0.5f * arm}q{arm} 0 {arm} {-arm}v{-0.5f * arm}";
         for (var degrees = 0; degrees < 360; degrees += 90)
+            canvas.At(SKPoint.Empty, () => canvas.Line(corner, Color.White.WithAlpha(0.9f), 6), degrees: degrees);
+    }
+
+    private static void DrawGap(SKCanvas canvas)
+    {
+        const int Cell = 150;
+        SKRect[] cells = [.. Enumerable.Range(0, 4).Select(column => SKRect.Create(column * Cell, 0, Cell, Cell).Inset(6))];
+        foreach (var cell in cells)
+            canvas.Tile(cell, Sand, 20);
+        canvas.Line($"M{cells[0].MidX} {Cell / 2}H{cells[3].MidX}", Color.White, 30);
+        foreach (var (cell, group) in cells.Zip(CommandGroups.Tabs.Take(2)))
         {
-            canvas.At(SKPoint.Empty, () =>
-            {
-                canvas.Line(corner, Palette.Ink, 14);
-                canvas.Line(corner, Palette.Mint, 7);
-            }, degrees: degrees);
+            canvas.Plate(cell, group.Color(), 20);
+            canvas.Icon(group.Emblem(), cell.Inset(28));
         }
+        canvas.At(new SKPoint(cells[2].MidX, Cell / 2), () => DrawNextCellFrame(canvas, Cell));
+        canvas.Icon("help", cells[2].Inset(24));
+        canvas.At(new SKPoint(cells[3].MidX, Cell / 2), () => DrawFlag(canvas), scale: 0.9f);
     }
 
     private static void DrawPetMarker(SKCanvas canvas, int side)
