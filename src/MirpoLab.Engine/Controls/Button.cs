@@ -27,6 +27,9 @@ public class Button : Component, IPointerHandler
         : _isDown ? ButtonState.Pressed
         : ButtonState.Hovered;
 
+    /// <summary>Does what a tap does.</summary>
+    public void Click() => OnClick();
+
     void IPointerHandler.OnHover(bool isOver) => Set(ref _isOver, isOver);
 
     void IPointerHandler.OnPointerDown(Vector2 position) => Set(ref _isDown, _interactable);

@@ -44,6 +44,8 @@ public sealed class SystemHelp : SingletonComponent<SystemHelp>
     /// <summary>The books that the menu offers, in its order.</summary>
     public static IReadOnlyList<int> MenuContents { get; } = [7, 1, 2, 3, 4, 5, 6];
 
+    public bool IsBookOpen => _systemHelpExecute.Node.Active;
+
     private static Node RayBlock => DireriGameData.Instance.rayBlock;
 
     public void Show()

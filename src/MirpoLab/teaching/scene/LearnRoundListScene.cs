@@ -1,0 +1,33 @@
+using MirpoLab.Home;
+using MirpoLab.Status;
+
+namespace MirpoLab.Teaching;
+
+/// <summary>The learn round's page of action cards, with the button that opens it.</summary>
+internal static class LearnRoundListScene
+{
+    /// <param name="tables">The status round's list, whose tabs and pictures this one shows.</param>
+    public static DireriRoundOboeru_KoudouIchiranManager Build(DireriRoundStatus_KoudouIchiran tables)
+    {
+        var tip = Widgets.Label("", 46).At(170, 50);
+        var hint = HintDialogScene.Build(new UIDialog { messageTexts = [tip] }, new Vector2(1340, 520), out _,
+            Widgets.Pet("think", 340).At(-470, 0), tip);
+        var content = Widgets.Fading("learn round list",
+            Widgets.Backdrop().Filling(-300),
+            ActionListScene.Sheet().At(0, -50).As(out var controls),
+            Widgets.Button("とじる", Palette.Quiet, "close").At(-750, -390).As(out var close),
+            hint);
+        var page = new DireriRoundOboeru_KoudouIchiran
+        {
+            _canvasGroup = content,
+            _dialogBase = hint,
+            Controls = controls,
+            _direriRoundStatus_KoudouIchiran = tables,
+        };
+
+        var manager = new DireriRoundOboeru_KoudouIchiranManager { _kuseiRoundOboeru_KoudouIchiran = page, _buttonBack = close };
+        var open = Widgets.Button("いちらん", Palette.Coral, "cards", 300, 104).Anchored(Anchor.BottomLeft).At(174, 420);
+        open.Clicked += manager.OnClickKoudouIchiranButton;
+        return manager.Filling().With(open, page.Filling().With(content));
+    }
+}

@@ -1,0 +1,44 @@
+using MirpoLab.Content;
+using MirpoLab.Home;
+using MirpoLab.Program;
+
+namespace MirpoLab.Tools;
+
+/// <summary>Playing the status pages.</summary>
+internal static class StatusPlay
+{
+    public static void OpenProfile(this ScriptedGame game) => game.TapWhenShown("ステータス");
+
+    public static void OpenChart(this ScriptedGame game)
+    {
+        game.OpenProfile();
+        game.TapWhenShown("せいちょうず");
+    }
+
+    /// <summary>From the chart's first page: chooses a branch, and scrolls on down so many pages past its first.</summary>
+    public static void FollowBranch(this ScriptedGame game, GrowthAxis axis, int furtherPages = 0)
+    {
+        game.TapWhenShown($"{axis.Word()}の つづき");
+        for (var page = 0; page < furtherPages; page++)
+            game.TapWhenShown("した");
+    }
+
+    public static void TapForm(this ScriptedGame game, int form) => game.TapWhenShown($"form {form}");
+
+    public static void OpenActionList(this ScriptedGame game)
+    {
+        game.OpenProfile();
+        game.TapWhenShown("こうどう");
+    }
+
+    /// <summary>Taps a card on the page of the action list that is showing.</summary>
+    public static void TapAction(this ScriptedGame game, int action) => game.TapWhenShown(_PG_CommonData.GetCommandData(action)!.mName);
+
+    /// <summary>Hands a new form to the growth chart, as the end of a run that earned it does.</summary>
+    public static void BeginEvolution(this ScriptedGame game, int form)
+    {
+        DireriRoundProgrammingData.Instance.nextMirpoType = form;
+        game.Find<DireriRoundManager>().SetNextStatus(RoundBase.enmStatus.Status_Evolution);
+        game.Step();
+    }
+}
