@@ -3,6 +3,7 @@ using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Program;
 using MirpoLab.ProgrammingRound;
+using MirpoLab.Status;
 
 namespace MirpoLab;
 
@@ -20,6 +21,7 @@ internal static class MainScene
         // The rounds.
         HomeRoundScene.Build(frame);
         ProgrammingRoundScene.Build(frame);
+        StatusScene.Build(frame);
 
         // What lies over them.
         SettingsScene.Build(frame);

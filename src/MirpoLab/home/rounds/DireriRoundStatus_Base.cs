@@ -28,7 +28,7 @@ public abstract class DireriRoundStatus_Base : Component
     {
         StopPop();
         Draw();
-        _canvasGroup.Node.Active = true;
+        _canvasGroup.Node.Active = _canvasGroup.TakesTaps = true;
         Pop.Set(Node, _canvasGroup, shown: true);
         _enableObjects.SetActive(true);
     }
@@ -37,7 +37,7 @@ public abstract class DireriRoundStatus_Base : Component
     {
         StopPop();
         Draw();
-        _canvasGroup.Node.Active = true;
+        _canvasGroup.Node.Active = _canvasGroup.TakesTaps = true;
         _pop = Pop.In(Node, _canvasGroup).Then(ShowNow);
     }
 
@@ -53,6 +53,9 @@ public abstract class DireriRoundStatus_Base : Component
     {
         DireriMirpoController.Instance.DestoryMirpo();
         StopPop();
+
+        // A page on its way out must not open a dialog or a view.
+        _canvasGroup.TakesTaps = false;
         _pop = Pop.Out(Node, _canvasGroup).Then(HideNow);
     }
 

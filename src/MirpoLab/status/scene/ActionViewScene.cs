@@ -17,6 +17,7 @@ internal static class ActionViewScene
         var page = new DireriRoundStatus_Koudou_Normal
         {
             _canvasGroup = controls,
+            _enableObjects = [frame.Stage],
             _startPosition = frame.StartPosition,
             _direriObjectTapManager = taps,
         };
@@ -28,9 +29,10 @@ internal static class ActionViewScene
 
     public static DireriRoundStatus_Koudou_AR InAr(SceneFrame frame, DireriObjectTapManager taps, out Buttons buttons)
     {
-        var view = ArViewScene.Build(frame, _AR_Armode_Control.ARMODE_TYPEs.ARMODE_STATUS);
+        var view = ArViewScene.Build(frame);
         buttons = new Buttons(BackButton(), Widgets.Button("おへやで", Palette.Go, "room").Anchored(Anchor.BottomRight).At(-210, 98));
-        var shot = Widgets.RoundButton("しゃしん", Palette.Heart, "camera", 200).Anchored(Anchor.Right).At(-150, 0);
+        var shot = Widgets.RoundButton("さつえい", Palette.Sun, "camera", 190, captioned: true)
+            .Anchored(Anchor.Right).At(-186, -60);
         var controls = Widgets.Fading("ar view controls", buttons.Back, buttons.OtherView, shot);
         var page = new DireriRoundStatus_Koudou_AR
         {

@@ -8,7 +8,7 @@ internal static class StatusScene
     private const float TabPitch = 444;
     private const float FirstTabX = -566;
 
-    public static DireriRoundStatus Build(SceneFrame frame)
+    public static void Build(SceneFrame frame)
     {
         Button[] tabs =
         [
@@ -47,7 +47,7 @@ internal static class StatusScene
         stageButtons.Back.Clicked += round.OnBackKoudou;
         stageButtons.OtherView.Clicked += round.OnARKoudou;
         marker.Having(new Watcher<int>(() => round._groupNumber, page => marker.MoveXTo(TabX(page - 1), 0.15f)));
-        return frame.AddRound(round, root);
+        frame.AddRound(round, root);
     }
 
     private static float TabX(int index) => FirstTabX + (TabPitch * Math.Min(index, 2));

@@ -8,6 +8,9 @@ public sealed class DireriRoundOboeru_Normal : Component
     /// <summary>The view's controls, on an object below this one.</summary>
     public required CanvasGroup _canvasGroup { get; init; }
 
+    /// <summary>Further objects that are on while the view is.</summary>
+    public required IReadOnlyList<Node> _enableObjects { get; init; }
+
     public required Node _startPosition { get; init; }
     public required Button _buttonBack { get; init; }
     public required DireriObjectTapManager direriObjectTapManager { get; init; }
@@ -42,5 +45,6 @@ public sealed class DireriRoundOboeru_Normal : Component
         Node.Scaled(isVisible ? 1 : 0);
         _canvasGroup.Alpha = isVisible ? 1 : 0;
         _canvasGroup.Node.Active = isVisible;
+        _enableObjects.SetActive(isVisible);
     }
 }

@@ -19,6 +19,7 @@ internal static class TapViewScene
         var view = new DireriRoundOboeru_Normal
         {
             _canvasGroup = controls,
+            _enableObjects = [frame.Stage],
             _startPosition = frame.StartPosition,
             _buttonBack = back,
             direriObjectTapManager = taps,
