@@ -30,7 +30,7 @@ internal static class ActionListScene
             _direriObjectTapManager = taps,
             _arModeButton = inAr,
             _normalModeButton = onStage,
-            _hintSprites = [.. _PG_CommonData.Commands.Select(command => Assets.Texture($"Images/Learning/Hint/{command.mId:00}"))],
+            _hintSprites = [.. _PG_CommonData.Commands.Select(command => $"Images/Learning/Hint/{command.mId:00}")],
             _pn = CardPictures(),
         };
         list.HintOpened += action => heading.Text = $"{_PG_CommonData.GetCommandData(action)!.mName}の ヒント";
