@@ -20,7 +20,7 @@ public sealed class Material
     public Color OutlineColor { get; set; } = Color.Hex(0x3d3155);
 
     /// <summary>
-    /// Counts the surface as so many of its own units farther away than it is drawn. About 1 on a floor or a wall keeps it from
+    /// Counts the surface as so many fiftieths farther away than it is drawn. About 1 on a floor or a wall keeps it from
     /// swallowing the outlines of what stands against it; a negative one lifts a decal.
     /// </summary>
     public float DepthOffset { get; set; }

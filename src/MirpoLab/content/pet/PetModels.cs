@@ -10,11 +10,6 @@ public static class PetModels
     public static Func<Node>? Load(string path) =>
         path.StartsWith(PathPrefix, StringComparison.Ordinal) && int.TryParse(path[PathPrefix.Length..], out var form)
             && form is >= 1 and <= FormCount
-            ? () => Build(form)
+            ? () => PetRig.Build(form)
             : null;
-
-    private static Node Build(int form) =>
-        new Node($"DodezAziv{form:00}") { Tag = "Player" }
-            .Having(new Collider { Centre = new Vector3(0, 4.4f, 0), Radii = new Vector3(5.2f) })
-            .Having(new Animator(new AnimatorLayer(new AnimationClip("pose", 1), _ => null)));
 }

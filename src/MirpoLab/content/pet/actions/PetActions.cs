@@ -1,0 +1,39 @@
+using MirpoLab.Program;
+using static MirpoLab.Content.MirpoAnimation_AnimationList;
+
+namespace MirpoLab.Content;
+
+/// <summary>The actions by number. Each is written out, props and all, the first time that it is needed.</summary>
+public static class PetActions
+{
+    private const float IdleLength = 12;
+
+    private static readonly Dictionary<AnimationIndex, ActionClips> Written = [];
+
+    public static ActionClips Get(AnimationIndex index)
+    {
+        if (!Written.TryGetValue(index, out var clips))
+        {
+            var length = index == AnimationIndex.pose ? IdleLength : (float)_PG_CommonData.GetCommandTime((int)index);
+            Written[index] = clips = new ActionClips(index.ToString(), ScriptOf(index), length);
+        }
+        return clips;
+    }
+
+    private static PetAction ScriptOf(AnimationIndex index) => index switch
+    {
+        // The first actions of each group.
+        AnimationIndex.rythm => new GrooveAction(),
+        AnimationIndex.laugh => new LaughAction(),
+
+        // The heart's.
+
+        // The head's.
+
+        // The body's.
+
+        // The shared and the special ones.
+
+        _ => new IdleAction(),
+    };
+}

@@ -1,0 +1,90 @@
+namespace MirpoLab.Content;
+
+/// <summary>Turns an action's script into the animator's two clips.</summary>
+public sealed class ActionClips
+{
+    private const float BlinkEvery = 3.1f;
+    private const float BlinkTime = 0.11f;
+
+    private readonly string _name;
+    private readonly PetAction _action;
+
+    public ActionClips(string name, PetAction action, float length)
+    {
+        (_name, _action) = (name, action);
+        action.Write(length);
+        Effects = new AnimationClip(name, length)
+        {
+            FadeIn = action.FadeIn,
+            Tracks = [.. action.Props.Select(PropTrack), .. action.Emitters.Select(EmitterTrack)],
+            Events = [.. action.Emitters.SelectMany((emitter, index) => emitter.Times.Select(time =>
+                new AnimationEvent(time, model => model.Get<MirpoAnimation_ParticleEvent>()?.PlayEffect(index))))],
+        };
+    }
+
+    public float Length => _action.End;
+    public float Portrait => _action.Portrait;
+
+    /// <summary>The props and particles.</summary>
+    public AnimationClip Effects { get; }
+
+    /// <summary>The joints and the face.</summary>
+    public AnimationClip Movement(PetForm form) => new(_name, Length)
+    {
+        FadeIn = _action.FadeIn,
+        Tracks =
+        [
+            .. new[] { _action.Root, _action.Hip, _action.Body, _action.LeftWing, _action.RightWing, _action.LeftFoot, _action.RightFoot }
+                .Select(joint => new AnimationTrack(joint.Motions[0].Path, time => PoseOf(joint, time))),
+            .. HandTracks(-1, _action.LeftWing),
+            .. HandTracks(1, _action.RightWing),
+            new(PetRig.Shadow, time => Placed(Vector3.Zero, new Vector3(8 / (8 + MathF.Max(0, PoseOf(_action.Hip, time).Position.Y - PetRig.HipPlace.Y))))),
+            new(PetRig.Beak, time => Placed(PetRig.BeakPlace + new Vector3(0, 0.2f * Opening(time), 0), new Vector3(1 + (0.2f * Opening(time)), 1 - (0.35f * Opening(time)), 1))),
+            new(PetRig.Mouth, time => Placed(PetRig.BeakPlace, new Vector3(MathF.Sqrt(Opening(time)), Opening(time), 1))),
+            new(PetRig.EyeSync, time => Placed(new Vector3(EyeSheet.OffsetOf(EyesAt(time, form)), 0), Vector3.One)) { Snaps = true },
+        ],
+    };
+
+    private static Pose Placed(Vector3 position, Vector3 scale) => new(position, Quaternion.Identity, scale);
+
+    private Pose PoseOf(Mover joint, float time) => joint.Motions[0].At(time, Length);
+
+    private float Opening(float time) => MathF.Max(0, _action.BeakOpening.At(time, Length).X);
+
+    private Eyes EyesAt(float time, PetForm form)
+    {
+        var eyes = Eyes.Open;
+        for (var i = 0; i < _action.Faces.Count && _action.Faces.GetKeyAtIndex(i) <= time; i++)
+            eyes = _action.Faces.GetValueAtIndex(i);
+        if (eyes != Eyes.Open)
+            return eyes;
+        var blinks = (time + 1.3f) % BlinkEvery < BlinkTime && MathF.Abs(time - Portrait) > 0.3f && form.RestingEyes != Eyes.Happy;
+        return blinks ? Eyes.Shut : form.RestingEyes;
+    }
+
+    private AnimationTrack[] HandTracks(int side, Mover wing) =>
+    [
+        new(PetRig.Hand(side), time =>
+        {
+            var pose = PoseOf(wing, time);
+            return Placed(pose.Position + Vector3.Transform(new Vector3(0, -0.88f * PetParts.WingLength * pose.Scale.Y, 0), pose.Rotation), Vector3.One);
+        }),
+        new(PetRig.Held(side), _ => Placed(Vector3.Zero, _action.NeedsWings ? Vector3.Zero : Vector3.One)),
+    ];
+
+    private AnimationTrack PropTrack((Motion Motion, Mesh Mesh) prop) => Spawning(prop.Motion, (_, name) => PetParts.Draw(name, prop.Mesh));
+
+    private AnimationTrack EmitterTrack((Motion Motion, ParticleStyle Style, float[] Times) emitter, int index) =>
+        Spawning(emitter.Motion, (model, name) =>
+        {
+            var effect = new ParticleSystem(emitter.Style).Named(name);
+            model.Get<MirpoAnimation_ParticleList>()?.Set(index, effect);
+            return emitter.Style.Gravity == 0 ? effect.Node : effect.Node.Having(new ParticleCorrection { _currentGravity = emitter.Style.Gravity });
+        });
+
+    private AnimationTrack Spawning(Motion motion, Func<Node, string, Node> make)
+    {
+        var slash = motion.Path.LastIndexOf('/');
+        return new AnimationTrack(motion.Path[..slash], time => motion.At(time, Length)) { Spawn = model => make(model, motion.Path[(slash + 1)..]) };
+    }
+}
