@@ -8,6 +8,7 @@ public sealed class Renderer : IDisplay
     private readonly GL _gl;
     private readonly GlTextures _textures;
     private readonly SpriteBatch _sprites;
+    private readonly SpacePainter _space;
     private readonly DrawList _ui = new();
     private Framebuffer? _screen;
     private Node? _scene;
@@ -17,6 +18,7 @@ public sealed class Renderer : IDisplay
         _gl = gl;
         _textures = new GlTextures(gl);
         _sprites = new SpriteBatch(gl, _textures);
+        _space = new SpacePainter(gl, _textures);
     }
 
     /// <summary>The frame drawn last.</summary>
@@ -28,14 +30,18 @@ public sealed class Renderer : IDisplay
         _ui.Collect(world);
         _sprites.Prepare(_ui.Quads);
 
-        ScreenFor(world.Settings).Bind();
-        if (!_ui.CoversScreen)
+        _space.DrawTargets(_ui.Quads);
+        var screen = ScreenFor(world.Settings);
+        var isFilled = _ui.CoversScreen || _space.DrawScreen(screen);
+        screen.Bind();
+        if (!isFilled)
         {
             _gl.ClearColor(0, 0, 0, 0);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         _sprites.Draw(_ui.Quads, world.ScreenSize);
         _textures.EndFrame();
+        _space.EndFrame();
     }
 
     public Picture ReadScreen() => Screen.Read();

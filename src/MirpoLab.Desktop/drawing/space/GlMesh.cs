@@ -22,7 +22,7 @@ internal sealed unsafe class GlMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _buffers[1]);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
 
-        ReadOnlySpan<int> floatsOfAttribute = [3, 3, 3, 4, 4];
+        ReadOnlySpan<int> floatsOfAttribute = [3, 3, 4, 4, 4];
         for (int attribute = 0, offset = 0; attribute < floatsOfAttribute.Length; offset += floatsOfAttribute[attribute++] * 4)
         {
             gl.EnableVertexAttribArray((uint)attribute);

@@ -14,7 +14,7 @@ internal static class ToonShaders
         out vec2 uv;
 
         const vec3 Violet = vec3(0.353, 0.239, 0.549);
-        const vec3 ToLight = vec3(-0.46, 0.40, -0.79);
+        const vec3 ToLight = vec3(-0.43, 0.50, -0.75);
 
         vec3 graded(vec3 c) {
             c *= light;
@@ -31,7 +31,7 @@ internal static class ToonShaders
             // z is above 0 on the lit side; x and y lie within the unit circle on the spot of gloss.
             vec3 n = normalize(mat3(normalsToView) * normal);
             vec2 fromGloss = n.xy - vec2(-0.47, 0.60);
-            facing = vec3(dot(fromGloss, vec2(0.79, 0.61)) / 0.2, dot(fromGloss, vec2(-0.61, 0.79)) / 0.085, (dot(n, ToLight) - 0.06) * 90.0);
+            facing = vec3(dot(fromGloss, vec2(0.79, 0.61)) / 0.2, dot(fromGloss, vec2(-0.61, 0.79)) / 0.085, (dot(n, ToLight) - 0.02) * 90.0);
         }
         """;
 
@@ -49,8 +49,9 @@ internal static class ToonShaders
     public const string OutlineVertex = VertexInputs + """
         uniform float scale;
         void main() {
-            vec3 outward = normalize(mat3(normalsToView) * outline) * length(outline) * scale;
-            gl_Position = projection * (toView * vec4(position, 1.0) + vec4(outward, 0.0));
+            vec3 outward = normalize(mat3(normalsToView) * outline.xyz) * length(outline.xyz) * scale;
+            vec3 rim = (toView * vec4(position, 1.0)).xyz + outward;
+            gl_Position = projection * vec4(rim - normalize(rim) * min(outline.w, 0.5) * scale, 1.0);
         }
         """;
 
@@ -93,7 +94,7 @@ internal static class ToonShaders
     private const string VertexInputs = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec3 outline;
+        layout(location = 2) in vec4 outline;
         layout(location = 3) in vec4 colour;
         layout(location = 4) in vec4 extras;
         uniform mat4 toView;

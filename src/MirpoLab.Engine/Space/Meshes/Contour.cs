@@ -5,7 +5,8 @@ namespace MirpoLab.Engine;
 /// <summary>2D outlines and profiles for <see cref="Shapes"/>, with y up.</summary>
 public static class Contour
 {
-    private const int CurveSteps = 7;
+    /// <summary>How far the straight pieces of a path may stray from its curves.</summary>
+    private const float Tolerance = 0.014f;
 
     public static Vector2[] Circle(float radius) => Ellipse(radius, radius);
 
@@ -58,8 +59,12 @@ public static class Contour
         return [.. points];
     }
 
-    private static Vector2[] Curve(Vector2[] controls) =>
-        [.. Enumerable.Range(1, CurveSteps).Select(step => Bezier(controls, (float)step / CurveSteps))];
+    private static Vector2[] Curve(Vector2[] controls)
+    {
+        var bend = Enumerable.Range(2, controls.Length - 2).Max(i => (controls[i] - (2 * controls[i - 1]) + controls[i - 2]).Length());
+        var steps = Math.Clamp((int)MathF.Sqrt(bend * (controls.Length == 3 ? 0.25f : 0.75f) / Tolerance) + 1, 3, 14);
+        return [.. Enumerable.Range(1, steps).Select(step => Bezier(controls, (float)step / steps))];
+    }
 
     private static Vector2 Bezier(ReadOnlySpan<Vector2> controls, float t) =>
         controls.Length == 1 ? controls[0] : Vector2.Lerp(Bezier(controls[..^1], t), Bezier(controls[1..], t), t);

@@ -90,11 +90,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         Vector3 Redirect(Vector3 direction) =>
             direction == Vector3.Zero ? direction : Vector3.Normalize(Vector3.TransformNormal(direction, forNormals)) * direction.Length();
 
+        var thinning = MathF.Min(matrix.X.Length(), MathF.Min(matrix.Y.Length(), matrix.Z.Length()));
         var moved = Map(vertex => vertex with
         {
             Position = Vector3.Transform(vertex.Position, matrix),
             Normal = Redirect(vertex.Normal),
             Outline = Redirect(vertex.Outline),
+            OutlineLift = vertex.OutlineLift * thinning,
         });
         return matrix.GetDeterminant() > 0 ? moved : new Mesh(moved.Vertices, [.. Enumerable.Reverse(Indices)]);
     }

@@ -11,6 +11,7 @@ public sealed class MeshBuilder
     private readonly List<List<Fan>> _fans = [];
     private readonly List<(int Point, Vector3 Normal)> _corners = [];
     private float _volume;
+    private float _area;
 
     /// <summary>Adds a triangle, clockwise from outside. One without area is dropped.</summary>
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c)
@@ -19,7 +20,8 @@ public sealed class MeshBuilder
         var cross = Vector3.Cross(b - a, c - a);
         if (i == j || j == k || k == i || cross.LengthSquared() < 1e-14f)
             return this;
-        _volume += Vector3.Dot(a, cross);
+        _volume += Vector3.Dot(a, cross) / 6;
+        _area += cross.Length() / 2;
         AddCorner(i, b - a, c - a, cross);
         AddCorner(j, c - b, a - b, cross);
         AddCorner(k, a - c, b - c, cross);
@@ -50,6 +52,8 @@ public sealed class MeshBuilder
 
     private Mesh Build(Color color, float outline, float side)
     {
+        // Volume over area tells how thick the shape is; lifted by more, its outline would come through its own front.
+        var lift = outline == 0 ? 0 : 1.3f * MathF.Abs(_volume) / _area;
         List<Vertex> vertices = [];
         Dictionary<(int, Vector3), int> vertexIds = [];
         var indices = new int[_corners.Count];
@@ -60,7 +64,7 @@ public sealed class MeshBuilder
             if (!vertexIds.TryGetValue((point, normal), out var id))
             {
                 vertexIds[(point, normal)] = id = vertices.Count;
-                vertices.Add(new Vertex(_points[point], normal * side, Mitre(point) * (outline * side), color));
+                vertices.Add(new Vertex(_points[point], normal * side, Mitre(point) * (outline * side), lift, color));
             }
             indices[side > 0 ? i : indices.Length - 1 - i] = id;
         }

@@ -15,7 +15,7 @@ public static partial class Shapes
     {
         var points = Clockwise(contour);
         var builder = Fill(Fill(new MeshBuilder(), points, -depth / 2), points, depth / 2);
-        return builder.Grid(points.Length, 1, (i, back) => new Vector3(points[i % points.Length], (0.5f - back) * depth)).Solid(color);
+        return builder.Grid(points.Length, 1, (i, back) => new Vector3(points[i % points.Length], (back - 0.5f) * depth)).Solid(color);
     }
 
     /// <summary>A contour blown up like a cushion. All of it must be in sight from its middle, as with a star, a heart or a leaf.</summary>

@@ -77,14 +77,14 @@ public static partial class Shapes
     }
 
     /// <summary>Enough sides for a circle of this size to look round.</summary>
-    private static int SidesFor(float radius) => radius switch { < 0.3f => 8, < 0.7f => 12, < 1.4f => 18, < 3 => 24, _ => 36 };
+    private static int SidesFor(float radius) => radius switch { < 0.2f => 8, < 0.45f => 12, < 0.9f => 16, < 1.6f => 20, < 3 => 28, _ => 36 };
 
     private static Mesh UnitBall(int sides)
     {
         if (!UnitBalls.TryGetValue(sides, out var ball))
         {
             UnitBalls[sides] = ball = Revolve(Color.White, Contour.Arc(1, 1, -90, 90, sides / 2), sides)
-                .Map(vertex => vertex with { Normal = vertex.Position, Outline = vertex.Position * Mesh.OutlineWidth });
+                .Map(vertex => vertex with { Normal = vertex.Position, Outline = vertex.Position * Mesh.OutlineWidth, OutlineLift = 1 });
         }
         return ball;
     }

@@ -10,6 +10,6 @@ public static class PetModels
     public static Func<Node>? Load(string path) =>
         path.StartsWith(PathPrefix, StringComparison.Ordinal) && int.TryParse(path[PathPrefix.Length..], out var form)
             && form is >= 1 and <= FormCount
-            ? () => PetRig.Build(form)
+            ? () => PetRig.Build(form, PetActions.Named)
             : null;
 }

@@ -8,7 +8,8 @@ namespace MirpoLab.Tools;
 internal static class CommandDrawing
 {
     /// <summary>The pet doing the command's action, fitted into a rectangle.</summary>
-    public static void Pose(this SKCanvas canvas, CommandData command, SKRect rect) => canvas.Icon(command.Group.Emblem(), rect);
+    public static void Pose(this SKCanvas canvas, CommandData command, SKRect rect) =>
+        canvas.Picture(PetPortraits.Action(command.mId), rect);
 
     /// <summary>The block's cells as small squares, centred in a rectangle.</summary>
     public static void ShapeDiagram(this SKCanvas canvas, CommandData command, SKRect rect)

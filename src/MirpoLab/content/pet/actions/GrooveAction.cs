@@ -27,5 +27,6 @@ internal sealed class GrooveAction : PetAction
 
     private static Mesh Maraca(Color color) => Mesh.Of(
         Shapes.Rod(0.22f, Palette.Cream, new(0, -0.6f, 0), new(0, 1.4f, 0)),
-        Shapes.Ellipsoid(1.05f, 1.25f, 1.05f, color).Painted(point => MathF.Abs(point.Y) < 0.25f ? Palette.Head : color).Glossy().At(0, 2.3f));
+        Shapes.Ellipsoid(1.05f, 1.25f, 1.05f, color).Glossy().At(0, 2.3f),
+        Shapes.Cylinder(1.08f, 0.45f, Palette.Head).Outlined(0).At(0, 2.05f));
 }

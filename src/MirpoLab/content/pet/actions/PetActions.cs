@@ -20,6 +20,8 @@ public static class PetActions
         return clips;
     }
 
+    public static ActionClips? Named(string name) => Enum.TryParse<AnimationIndex>(name, out var index) ? Get(index) : null;
+
     private static PetAction ScriptOf(AnimationIndex index) => index switch
     {
         // The first actions of each group.

@@ -7,7 +7,7 @@ namespace MirpoLab.Content;
 public class PetForm
 {
     public virtual Color Skin => Palette.Mint;
-    public virtual Color Wings => Color.Lerp(Skin, Palette.Shade(Skin), 0.35f);
+    public virtual Color Wings => Color.Lerp(Skin, Palette.Shade(Skin), 0.4f);
     public virtual Color? Belly => Palette.Cream;
     public virtual Color Cheeks => Color.Lerp(Skin, Color.Hex(0xff85a8), 0.88f);
     public virtual Color Feet => Palette.Body;

@@ -10,6 +10,8 @@ public static class Signs
         Shapes.Stroke(0.24f, Palette.Head, "M-0.7 0.9 C-0.6 1.9 0.9 1.8 0.7 0.8 Q0.6 0.5 0.3 0.35 Q0 0.2 0 -0.2")
         + Shapes.Ball(0.28f, Palette.Head).At(0, -1.05f);
 
+    public static Mesh Snore => field ??= Shapes.Stroke(0.19f, Palette.Head, "M-0.6 0.7 L0.6 0.7 L-0.6 -0.7 L0.6 -0.7").Unshaded();
+
     public static Mesh Star(Color color) => Shapes.Puffy(Contour.Star(1), 0.6f, color).Outlined(0.8f).Unshaded();
 
     public static Mesh Sparkle(Color color) => Shapes.Puffy(Contour.Star(1, 4, 0.36f), 0.4f, color).Outlined(0.7f).Unshaded();

@@ -13,7 +13,7 @@ internal static class EyeSheet
         .Grid(10, 5, (column, row) => new Vector3(PatchCorner + (PatchSize * new Vector2(column / 10f, row / 5f)), 0))
         .Open(Color.White)
         .Mapped(point => (new Vector2(point.X, point.Y) - PatchCorner) / PatchSize / new Vector2(Columns, Rows))
-        .Map(vertex => vertex with { Position = PetBody.Front(vertex.Position.X, vertex.Position.Y, 0.11f), Shade = 0 });
+        .Map(vertex => vertex with { Position = PetBody.Front(vertex.Position.X, vertex.Position.Y, 0.13f), Shade = 0 });
 
     public static Material NewMaterial() => new() { Texture = Assets.Texture("Images/Pet/eyes"), IsTransparent = true };
 

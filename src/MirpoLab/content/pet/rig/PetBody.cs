@@ -15,10 +15,9 @@ public static class PetBody
     /// <summary>The body is this much thinner from front to back than from side to side.</summary>
     public const float Flatness = 0.9f;
 
-    private static readonly Vector2[] Profile = Contour.Path(
-        "M0 0.75 C1.3 0.75 2.35 0.94 3.07 1.4 C3.8 1.87 4.2 2.65 4.1 3.77 C3.9 5.98 2.47 8.2 0 8.2");
+    private static readonly Vector2[] Profile = Contour.Path("M0 0.75 C2.6 0.75 4.3 1.55 4.1 3.77 C3.9 5.98 2.47 8.2 0 8.2");
 
-    private static readonly Mesh Egg = Shapes.Lathe(Color.White, Profile, 40).Scaled(1, 1, Flatness).Outlined(1.3f).Glossy();
+    private static readonly Mesh Egg = Shapes.Lathe(Color.White, Profile, 44).Scaled(1, 1, Flatness).Outlined(1.3f).Glossy();
 
     public static Mesh Shape(Color color) => Egg.Painted(color);
 
@@ -57,7 +56,7 @@ public static class PetBody
         var patch = new MeshBuilder().Grid(contour.Length, rings, (i, ring) =>
         {
             var point = Vector2.Lerp(contour[i % contour.Length], middle, (float)ring / rings);
-            return Front(x + point.X, y + point.Y, 0.035f * layer);
+            return Front(x + point.X, y + point.Y, 0.04f + (0.025f * layer));
         }).Open(color).Unshaded();
         return patch.Vertices[0].Normal.Z < 0 ? patch : new Mesh(patch.Vertices, [.. Enumerable.Reverse(patch.Indices)]);
     }
@@ -78,11 +77,11 @@ public static class PetBody
             return Skin(degrees, float.Lerp(from, to, v), lift) + (new Vector3(sin, 0, -cos) * flare * (1 - v) * (1 - v));
         }, columns: 28, rows: 2 + (int)(to - from));
 
-    internal static Mesh Belly(Color color) => new MeshBuilder().Grid(12, 14, (column, row) =>
+    internal static Mesh Belly(Color color) => new MeshBuilder().Grid(16, 18, (column, row) =>
     {
-        var y = float.Lerp(Bottom, 3.35f, Ease.InOutSine(row / 14f));
+        var y = float.Lerp(Bottom, 3.35f, Ease.InOutSine(row / 18f));
         var halfWidth = 2.74f * MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(MathF.Max(0, y - 1.3f) / 2.05f, 2)));
-        return Skin(DegreesAt(halfWidth, y) * ((column / 6f) - 1), y, 0.035f);
+        return Skin(DegreesAt(halfWidth, y) * ((column / 8f) - 1), y, 0.05f);
     }).Open(color).Unshaded();
 
     private static float DegreesAt(float x, float y) =>

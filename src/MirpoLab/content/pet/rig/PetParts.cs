@@ -7,20 +7,19 @@ internal static class PetParts
 
     /// <summary>Hangs straight down from the shoulder.</summary>
     public static Mesh Wing { get; } =
-        Shapes.Puffy(Contour.Path("M0 14 C50 12 72 -50 52 -78 C20 -86 -14 -44 0 14", 1 / 38f), 1.15f, Color.White)
+        Shapes.Puffy(Contour.Path("M8 12 C48 8 72 -46 54 -74 Q51 -80 44 -79 C16 -78 -10 -42 -6 0 Q-4 13 8 12", 1 / 38f), 1.15f, Color.White)
             .Turned(z: -PetRig.WingAngle).Outlined(1.15f);
 
     public static Mesh Foot { get; } = Shapes.Ellipsoid(0.95f, 0.42f, 1.35f, Color.White).At(0, 0, -0.55f).Outlined(1.15f);
 
     public static Mesh Beak { get; } =
         Shapes.Puffy(Contour.Path("M-0.47 0.14 Q0 0.46 0.47 0.14 Q0.24 -0.42 0 -0.47 Q-0.24 -0.42 -0.47 0.14"), 0.8f, Palette.Coral)
-            .Transformed(Matrix4x4.Identity with { M23 = 0.45f }).At(0, 0, -0.25f).Outlined(0.9f).Unshaded();
+            .Transformed(Matrix4x4.Identity with { M23 = 0.45f }).At(0, 0, -0.3f).Outlined(1).Unshaded();
 
     /// <summary>The open lower beak; it has no height while the beak is shut.</summary>
     public static Mesh Mouth { get; } = Mesh.Of(
-        Shapes.Puffy(Contour.Path("M-0.55 0 C-0.65 -1.45 0.65 -1.45 0.55 0 Q0 0.2 -0.55 0"), 0.2f, Palette.Coral).Outlined(0.9f),
-        Shapes.Flat(Contour.Path("M-0.42 0 C-0.48 -1.15 0.48 -1.15 0.42 0"), Color.Hex(0x9c3558)).At(0, 0, -0.12f),
-        Shapes.Flat(Contour.Ellipse(0.24f, 0.16f), Palette.Heart).At(0, -0.68f, -0.14f)).Turned(x: 8).At(0, 0, -0.08f).Unshaded();
+        Shapes.Puffy(Contour.Path("M-0.58 0 C-0.68 -1.4 0.68 -1.4 0.58 0 Q0 0.2 -0.58 0"), 0.2f, Color.Hex(0xb8405e)),
+        Shapes.Flat(Contour.Ellipse(0.33f, 0.23f), Color.Hex(0xff9db8)).At(0, -0.78f, -0.12f)).Turned(x: 8).At(0, 0, -0.08f).Unshaded();
 
     public static Mesh Sprout { get; } = Mesh.Of(
         Shapes.Stroke(0.12f, Palette.Ink, "M0 -0.2 Q-0.05 0.6 0.1 1").Outlined(0),

@@ -31,7 +31,7 @@ public static class PetRig
 
     internal static string Foot(int side) => $"{Hip}/{SideName(side)}_foot_jnt";
 
-    internal static Node Build(int number)
+    internal static Node Build(int number, Func<string, ActionClips?> actions)
     {
         if (!Looks.TryGetValue(number, out var look))
             Looks[number] = look = new PetLook(PetForms.Get(number));
@@ -46,7 +46,7 @@ public static class PetRig
                 new MirpoAnimation_EyeSync { _eyeName = "eye" }.Named(EyeSync))
             .Having(new MirpoAnimation_ParticleList())
             .Having(new MirpoAnimation_ParticleEvent())
-            .Having(PetAnimator.For(look.Form));
+            .Having(PetAnimator.For(look.Form, actions));
         model.Tag = hip.Tag = "Player";
 
         // Standing from the start, since it may be drawn or tapped before its first animation step.

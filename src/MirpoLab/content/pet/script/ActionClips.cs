@@ -6,12 +6,11 @@ public sealed class ActionClips
     private const float BlinkEvery = 3.1f;
     private const float BlinkTime = 0.11f;
 
-    private readonly string _name;
     private readonly PetAction _action;
 
     public ActionClips(string name, PetAction action, float length)
     {
-        (_name, _action) = (name, action);
+        (Name, _action) = (name, action);
         action.Write(length);
         Effects = new AnimationClip(name, length)
         {
@@ -22,6 +21,7 @@ public sealed class ActionClips
         };
     }
 
+    public string Name { get; }
     public float Length => _action.End;
     public float Portrait => _action.Portrait;
 
@@ -29,7 +29,7 @@ public sealed class ActionClips
     public AnimationClip Effects { get; }
 
     /// <summary>The joints and the face.</summary>
-    public AnimationClip Movement(PetForm form) => new(_name, Length)
+    public AnimationClip Movement(PetForm form) => new(Name, Length)
     {
         FadeIn = _action.FadeIn,
         Tracks =
@@ -40,7 +40,7 @@ public sealed class ActionClips
             .. HandTracks(1, _action.RightWing),
             new(PetRig.Shadow, time => Placed(Vector3.Zero, new Vector3(8 / (8 + MathF.Max(0, PoseOf(_action.Hip, time).Position.Y - PetRig.HipPlace.Y))))),
             new(PetRig.Beak, time => Placed(PetRig.BeakPlace + new Vector3(0, 0.2f * Opening(time), 0), new Vector3(1 + (0.2f * Opening(time)), 1 - (0.35f * Opening(time)), 1))),
-            new(PetRig.Mouth, time => Placed(PetRig.BeakPlace, new Vector3(MathF.Sqrt(Opening(time)), Opening(time), 1))),
+            new(PetRig.Mouth, time => Placed(PetRig.BeakPlace, new Vector3(MathF.Min(1.1f, 2.5f * Opening(time)), MathF.Sqrt(Opening(time)), 1))),
             new(PetRig.EyeSync, time => Placed(new Vector3(EyeSheet.OffsetOf(EyesAt(time, form)), 0), Vector3.One)) { Snaps = true },
         ],
     };

@@ -20,12 +20,12 @@ public sealed class WingMover : Mover
 
     /// <summary>
     /// Puts its tip at a point of the standing pet, sliding round the body and stretching as needed. It looks right up to about
-    /// 2.5 from the skin; the belly's front is at z = -3.7.
+    /// 2.5 from the skin; the belly's front is at z = -3.7, and a tip should stay 0.6 clear of it.
     /// </summary>
     public WingMover Reach(float from, float to, float x, float y, float z, Func<float, float>? ease = null)
     {
         var around = float.RadiansToDegrees(MathF.Atan2(x, -z));
-        var shoulder = PetBody.Skin(MathF.Min(around + 38, 86), float.Lerp(PetRig.Shoulder.Y, y, 0.35f), -0.1f);
+        var shoulder = PetBody.Skin(MathF.Min(around + 38, 86), float.Lerp(PetRig.Shoulder.Y - 1, y, 0.35f), Math.Clamp((80 - around) / 70, -0.1f, 0.5f));
         var arm = new Vector3(x, y, z) - shoulder;
         var shift = shoulder - PetRig.Shoulder;
         var lift = float.RadiansToDegrees(MathF.Acos(-arm.Y / arm.Length())) - PetRig.WingAngle;
