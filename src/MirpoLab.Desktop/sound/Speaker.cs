@@ -11,7 +11,7 @@ internal sealed unsafe class Speaker : IDisposable
     private GCHandle _mixer;
     private SDL_AudioStream* _stream;
 
-    /// <summary>Opens the device. Where there is none it says so and plays to nowhere, so that clips still take their time.</summary>
+    /// <summary>Opens the device. Where there is none it says so and plays to nowhere, so that clips still end.</summary>
     public Speaker(Mixer mixer, ILog log)
     {
         _mixer = GCHandle.Alloc(mixer);

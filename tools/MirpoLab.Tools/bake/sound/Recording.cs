@@ -31,7 +31,7 @@ internal sealed record Recording(float[] Samples, int Channels)
         return this with { Samples = kept };
     }
 
-    /// <summary>Brings the loudest stretch of a length to a level in dBFS, or as near as the highest peak allowed lets it.</summary>
+    /// <summary>Brings the loudest stretch of a length to a level in dBFS, or as near as the highest peak allows.</summary>
     public Recording Levelled(double loudness, double overSeconds, double highestPeak)
     {
         var window = Math.Min(CountOf(overSeconds), Samples.Length);
