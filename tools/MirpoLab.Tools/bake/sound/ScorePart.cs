@@ -10,7 +10,6 @@ internal sealed record ScorePart(int Channel, int Program, int Strength, int Pan
         ["drums"] = 0,
         ["celesta"] = 8,
         ["glockenspiel"] = 9,
-        ["musicbox"] = 10,
         ["vibraphone"] = 11,
         ["marimba"] = 12,
         ["bass"] = 32,
