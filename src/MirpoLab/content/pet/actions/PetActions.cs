@@ -26,7 +26,15 @@ public static class PetActions
     {
         // The first actions of each group.
         AnimationIndex.rythm => new GrooveAction(),
+        AnimationIndex.rest => new RestAction(),
         AnimationIndex.laugh => new LaughAction(),
+        AnimationIndex.observation => new ObserveAction(),
+        AnimationIndex.tumiki => new BlocksAction(),
+        AnimationIndex.calculation => new SumAction(),
+        AnimationIndex.wing => new FlapAction(),
+        AnimationIndex.leg => new FrolicAction(),
+        AnimationIndex.drink => new DrinkAction(),
+        AnimationIndex.search => new SearchAction(),
 
         // The heart's.
 
