@@ -24,7 +24,7 @@ public sealed class ParticleSystem(ParticleStyle style) : SpaceRenderer
     {
         for (var i = 0; i < style.Count; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.25f) / style.Count);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / style.Count);
             _particles.Add(new Particle
             {
                 Mesh = style.Meshes[_thrown++ % style.Meshes.Length],

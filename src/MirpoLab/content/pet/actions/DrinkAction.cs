@@ -7,11 +7,11 @@ internal sealed class DrinkAction : PetAction
 
     protected override void Script()
     {
-        Body.Turn(0, 0.2f, y: -10, z: 3).Turn(1.35f, 1.55f, x: 9, z: 6);
-        RightWing.Reach(0, 0.2f, 4.9f, 2.3f, -3.6f);
+        Body.Turn(0, 0.2f, y: -6, z: 2).Turn(1.35f, 1.55f, x: 9, z: 6);
+        RightWing.Reach(0, 0.2f, 5.3f, 2.1f, -3.4f);
         LeftWing.Raise(0, 0.2f, 15).Raise(1.35f, 1.55f, 95);
 
-        var glass = Prop(Glass(), Body).At(3.2f, 0.7f, -5).Move(1.35f, 1.6f, 5, 1.3f, -4.6f).Turn(1.35f, 1.6f, z: -14);
+        var glass = Prop(Glass(), Body).At(3.7f, 0.15f, -5).Move(1.35f, 1.6f, 5, 1.3f, -4.6f).Turn(1.35f, 1.6f, z: -14);
         var juice = Prop(Shapes.Cone(1.08f, 2.8f, Color.Hex(0xffa02e), 1.2f).Outlined(0).Unshaded(), glass).At(0, 0.15f);
         RightWing.Reach(1.35f, 1.6f, 6.2f, 2.6f, -2.8f);
         Face(0.15f, Eyes.Shut);
@@ -35,7 +35,7 @@ internal sealed class DrinkAction : PetAction
         return Mesh.Of(
             Shapes.Cone(1.2f, 3.4f, Color.Hex(0xe6f7ff).WithAlpha(0.3f), 1.45f),
             Shapes.Torus(1.45f, 0.09f, Color.White).At(0, 3.4f).Outlined(0.7f),
-            Shapes.Stroke(0.17f, Palette.Heart, "M0.3 0.4 L-0.5 4 Q-0.7 4.7 -1.3 4.45 L-2.9 3.65").Outlined(0.7f).Unshaded(),
+            Shapes.Stroke(0.17f, Palette.Heart, "M0.3 0.4 L-0.6 3.7 Q-0.8 4.2 -1.4 4.2 L-3.4 4.15").Outlined(0.7f).Unshaded(),
             orange.Outlined(0.8f).At(1.4f, 3.5f, -0.6f));
     }
 }

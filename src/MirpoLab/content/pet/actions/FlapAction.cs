@@ -7,7 +7,7 @@ internal sealed class FlapAction : PetAction
 
     protected override void Script()
     {
-        Wings.Raise(0, 0.25f, 8).Scale(0.05f, 0.35f, 1.65f);
+        Wings.Raise(0, 0.25f, 8).Scale(0.05f, 0.35f, 1.5f);
         Face(0.15f, Eyes.Keen);
         Flurry(0.3f, 1.5f, beats: 5);
         Face(1.9f, Eyes.Happy);
@@ -28,12 +28,12 @@ internal sealed class FlapAction : PetAction
         var swish = Shapes.Stroke(0.13f, Color.White, "M0 2.6 Q1.7 0 0.2 -2.6 M1.1 1.9 Q2.3 0 1.2 -1.8").Outlined(0.6f).Unshaded();
         var feathers = new ParticleStyle(Feather())
         {
-            Count = 3, Duration = 0.9f, Lifetime = 1.2f, Scatter = new(2, 4, 0), Drag = 2.5f, Gravity = 0.4f, Flutter = 0.5f, Spin = 90,
+            Count = 2, Duration = 1.1f, Lifetime = 1.1f, Scatter = new(5, 2, 0), Drag = 2.5f, Gravity = 0.4f, Flutter = 0.5f, Spin = 90,
         };
         foreach (var side in (int[])[-1, 1])
         {
             Prop(swish.Scaled(side, 1, 1), Body).At(7.4f * side, 4.8f).Show(from, to).Pulse(from, to, 0.18f, beats);
-            Emit(feathers with { Velocity = new(4 * side, 11, 0) }, [from + 0.1f + (0.06f * side)]).At(5.5f * side, 6, -2);
+            Emit(feathers with { Velocity = new(3 * side, 14, 0) }, [from + 0.1f + (0.06f * side)]).At(5.5f * side, 6, -2);
         }
         Emit(Effects.Dust, [from + 0.1f, from + 0.7f]).At(0, 0.8f, 1);
     }

@@ -26,12 +26,12 @@ internal sealed class FrolicAction : PetAction
         var streamers = Shapes.Stroke(0.14f, Palette.Head, "M-0.3 0 C-1.6 1 0 1.8 -1.4 2.5 Q-2 2.8 -2 3.4")
             + Shapes.Stroke(0.14f, Palette.Sun, "M0.3 0 C1.4 0.8 -0.2 1.8 1 2.4 Q1.6 2.7 1.4 3.4");
         Prop(streamers.Outlined(0.7f), popper).At(0, 2.3f).Show(Bang, 3.2f).Sway(Bang, 3.2f, 2, z: 10);
-        Emit(Effects.Confetti with { Lifetime = 1.15f, Velocity = new(-6, 7, 0), Size = 1.3f }, [Bang]).At(4, 10, -2);
+        Emit(Effects.Confetti with { Lifetime = 1.15f, Velocity = new(-8, 9, 0), Size = 1.3f }, [Bang]).At(6, 11, 0);
     }
 
     private void Bound(float from, float to, float x, float lean)
     {
-        Jump(from, to, (to - from) * 4);
+        Jump(from, to, (to - from) * 3.4f);
         Root.Move(from, to, x, ease: Ease.Linear);
         Hip.Nod(from, to, 1, z: lean);
         Feet.Bob(from, to, 1, x: 1, y: 0.2f).Nod(from, to, 1, x: 60, z: 35);

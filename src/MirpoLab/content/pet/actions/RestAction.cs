@@ -3,7 +3,7 @@ namespace MirpoLab.Content;
 /// <summary>休む: dozes on a soft cushion, a bubble swelling at its beak. It never stirs, since it also sleeps so all night.</summary>
 internal sealed class RestAction : PetAction
 {
-    public override float Portrait => 1.7f;
+    public override float Portrait => 1.5f;
 
     protected internal override float FadeIn => 0.5f;
 
@@ -14,7 +14,7 @@ internal sealed class RestAction : PetAction
         Hip.At(0, 1.05f).Turned(x: 6);
         Body.Scale(0, 0, 1.06f, 0.9f, 1).Turned(z: 5).Squash(0, End, -0.07f, 2).Nod(0, End, 1, x: -6, z: 6);
         Wings.Raise(0, 0, -4).Flap(0, End, 2, 9);
-        Feet.At(0.5f, 0.9f, -2.3f).Turned(x: 62, y: -18).Nod(0, End, 2, x: 10);
+        Feet.At(0.6f, 0.5f, -3.1f).Turned(x: 62, y: -18).Nod(0, End, 2, x: 10);
         Chatter(0, End, 2, 0.16f);
 
         var bubble = Shapes.Ball(0.4f, Color.Hex(0xd8f3ff).WithAlpha(0.75f)).Glossy().Outlined(0.3f).At(0.36f, -0.14f);
@@ -22,7 +22,7 @@ internal sealed class RestAction : PetAction
 
         var snores = new ParticleStyle(Signs.Snore)
         {
-            Count = 3, Duration = 1.9f, Lifetime = 2.3f, Velocity = new(1.2f, 2.3f, 0), Flutter = 0.2f, Spin = 8, Size = 1.15f,
+            Count = 3, Duration = 2.7f, Lifetime = 2.3f, Velocity = new(1.6f, 2.4f, 0), Flutter = 0.1f, Spin = 8, Size = 1.15f,
         };
         Emit(snores, [0, End / 2]).At(3.6f, 8, -2);
     }

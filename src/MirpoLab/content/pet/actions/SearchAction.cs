@@ -11,7 +11,7 @@ internal sealed class SearchAction : PetAction
 
     protected override void Script()
     {
-        var leftBush = Prop(Bush()).At(-9, 0, 0.5f).Sway(2.2f, 3, 4, z: 7);
+        var leftBush = Prop(Bush()).At(-9.5f, 0, 1.5f).Show(0.1f, Found + 0.6f).Sway(2.2f, 3, 4, z: 7);
         Prop(Bush()).At(8, 0, -1).Show(0, Found + 0.1f).Sway(4.3f, Found, 4, z: 8);
         LeftWing.Raise(0, 0.25f, 50);
         Prop(Map(), LeftHand).At(-0.6f, 1.7f, -1.3f).Turned(z: 8).Sway(0.2f, 1, 1, z: 6);
@@ -19,7 +19,7 @@ internal sealed class SearchAction : PetAction
         Body.Turn(0, 0.3f, y: 24).Nod(0.4f, 1, 2, x: -6).Turn(1, 1.3f);
 
         Walk(1.1f, 2, -3, 0, facing: 35);
-        RightWing.Reach(1.1f, 1.4f, 1.6f, 7, -3.5f);
+        RightWing.Raise(1, 1.2f, 15).Flap(1.1f, 2, 2, 30).Flap(3.2f, 4.2f, 2, 30);
         Body.Turn(2, 2.3f, z: 12).Turn(2.8f, 3.1f);
         Emit(Leaves(), [2.3f], leftBush).At(0, 3, -2);
         Face(2.6f, Eyes.Puzzled);
@@ -64,8 +64,8 @@ internal sealed class SearchAction : PetAction
         var chest = Prop(Chest()).At(7.4f, 0, -2).Turned(y: 14).Show(Found - 0.1f, End).Hop(Found, Found + 0.35f, 1.2f);
         Prop(Lid(), chest).At(0, 2.35f, 1.4f).Turn(Found + 0.35f, Found + 0.65f, x: 100, ease: Ease.OutBack).Show(Found - 0.1f, End);
         Prop(Shapes.Puffy(Contour.Path("M0 -1.1 L-1.2 0.3 L-0.65 1 L0.65 1 L1.2 0.3"), 0.9f, Palette.Heart).Glossy(), chest)
-            .At(0, 2.5f, -0.8f).Show(Found + 0.45f, End).Move(Found + 0.45f, Found + 0.9f, 0, 4.8f, -0.8f, Ease.OutBack);
-        Emit(Effects.Sparkles with { Area = new(2.2f, 1.5f, 0) }, [Found + 0.5f, Found + 1.1f]).At(7.4f, 6, -4);
+            .At(0, 2.5f, -0.8f).Show(Found + 0.45f, End).Move(Found + 0.45f, Found + 0.9f, 0, 5.4f, -0.8f, Ease.OutBack);
+        Emit(Effects.Sparkles with { Area = new(2.6f, 1.5f, 0) }, [Found + 0.5f, Found + 1.1f]).At(7.8f, 7, -1);
 
         Face(Found, Eyes.Surprised);
         Prop(Signs.Exclamation, HatTop).At(2.2f, 0.6f).Show(Found, Found + 0.7f);

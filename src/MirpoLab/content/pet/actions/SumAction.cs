@@ -11,7 +11,7 @@ internal sealed class SumAction : PetAction
     {
         Root.Move(0, 0.35f, x: -4.2f);
         Waddle(0, 0.35f, 1);
-        var board = Prop(Blackboard()).At(4.3f, 7.3f, 1).Pulse(Solved, Solved + 0.3f, 0.05f);
+        var board = Prop(Blackboard()).At(5, 7.3f, 2.8f).Pulse(Solved, Solved + 0.3f, 0.05f);
         Chalk(board, -2.5f, 1.35f, 0.25f, Color.White, "M-0.45 0.55 L0.1 1 L0.1 -1");
         Chalk(board, 0, 1.35f, 0.6f, Color.White, "M-0.7 0 L0.7 0 M0 0.7 L0 -0.7");
         Chalk(board, 2.5f, 1.35f, 0.95f, Color.White, "M-0.65 0.5 C-0.5 1.3 1.2 1.1 0.4 0.05 L-0.65 -1 L0.7 -1");
@@ -21,7 +21,7 @@ internal sealed class SumAction : PetAction
         Prop(Shapes.Torus(1.45f, 0.12f, Palette.Heart).Turned(x: 90).Outlined(0).Unshaded(), board).At(1.5f, -1.4f, -0.4f).Show(Solved + 0.3f, End);
 
         Face(0.2f, Eyes.Keen);
-        Body.Turn(0.1f, 0.4f, y: -24).Nod(0.25f, 1.55f, 4, x: -6).Turn(1.5f, 1.8f, z: 11).Turn(Solved - 0.1f, Solved + 0.1f);
+        Body.Turn(0.1f, 0.4f, y: -18).Nod(0.25f, 1.55f, 4, x: -6).Turn(1.5f, 1.8f, z: 11).Turn(Solved - 0.1f, Solved + 0.1f);
         Chatter(0.25f, 1.5f, 4, 0.4f);
         RightWing.Raise(0, 0.3f, 55).Flap(0.2f, 1.55f, 4, 22).Raise(1.5f, 1.8f, 15).Raise(Solved, Solved + 0.2f, 50);
         Prop(Shapes.Rod(0.14f, Palette.Cream, Vector3.Zero, new(0, 2.6f, 0)) + Shapes.Ball(0.32f, Palette.Coral).At(0, 2.7f), RightHand)
@@ -32,7 +32,7 @@ internal sealed class SumAction : PetAction
         Face(Solved, Eyes.Sparkling);
         OpenBeak(Solved, 3.9f);
         Jump(Solved + 0.05f, Solved + 0.5f, 1.8f);
-        Emit(Effects.Stars with { Count = 6, Burst = 13 }, [Solved]).At(5.8f, 5.9f, -1);
+        Emit(Effects.Stars with { Count = 6, Burst = 13 }, [Solved]).At(6.5f, 5.9f, 1);
     }
 
     private static Mesh Blackboard()

@@ -28,7 +28,7 @@ public static class Effects
     /// <summary>Puffs that run out sideways along the floor.</summary>
     public static ParticleStyle Dust => field ??= new(Signs.Cloud(Color.White))
     {
-        Count = 2, Lifetime = 0.5f, Burst = 22, Drag = 4, Size = 1.1f,
+        Count = 2, Lifetime = 0.5f, Burst = 26, Velocity = new(0, 2, 0), Drag = 4, Size = 1.1f,
     };
 
     /// <summary>Water that is thrown up and falls.</summary>
