@@ -1,3 +1,5 @@
+using static MirpoLab.Content.MirpoAnimation_AnimationList;
+
 namespace MirpoLab.Content;
 
 /// <summary>The pet's model resources.</summary>
@@ -12,4 +14,19 @@ public static class PetModels
             && form is >= 1 and <= FormCount
             ? () => PetRig.Build(form, PetActions.Named)
             : null;
+
+    /// <summary>A model that repeats an action in silence, as a decoration.</summary>
+    public static Node Performing(int form, AnimationIndex action)
+    {
+        var model = PetRig.Build(form, PetActions.Named);
+        Play(model, action);
+        return model;
+    }
+
+    public static void Play(Node model, AnimationIndex action)
+    {
+        var animator = model.Find<Animator>()!;
+        animator.SetTrigger($"{action}");
+        animator.SetTrigger($"{action}E");
+    }
 }

@@ -1,3 +1,4 @@
+using static MirpoLab.Content.MirpoAnimation_AnimationList;
 using static MirpoLab.Content.Widgets;
 
 namespace MirpoLab.Foundation;
@@ -7,6 +8,7 @@ internal static class TitleScene
 {
     public const string Movie = "Movies/opening";
     public const int MeadowFrames = 4;
+    private const string Soundtrack = AudioManager.SE_PATH + "/opening";
 
     public static string MeadowPath(int frame) => $"Images/Title/meadow-{frame}";
 
@@ -14,7 +16,7 @@ internal static class TitleScene
     {
         var speaker = new AudioSource();
         var surface = new RawImage().Sized(1920, 1080);
-        var player = new VideoPlayer { Path = Movie, Surface = surface, Soundtrack = SoundScene.TitleMusic, Speaker = speaker };
+        var player = new VideoPlayer { Path = Movie, Surface = surface, Soundtrack = Soundtrack, Speaker = speaker };
         var skip = new Button().Named("movie").Filling().With(Ground(Palette.Cream), surface, player);
         var start = new Button().Named("menu").Filling().Off();
         var key = Button("はじめる", Palette.Go, "play", 480, 132).At(0, -440).Having(new Sway { Period = 1.6f, Swell = 0.025f });
@@ -56,12 +58,24 @@ internal static class TitleScene
             _bgm2 = SoundScene.TitleMusic,
             _audioSource = speaker,
         });
-        screen.With(meadow, Logo.Build().At(0, 262).Scaled(0.9f), Cast(), key,
+        screen.With(meadow, Logo.Build().At(0, 262).Scaled(0.9f), Cast(), Halo(key), key,
             new PointingHand().At(190, -430).Turned(z: 55).Scaled(0.8f), menu._versionText, menu._fadeCanvasGroup);
         return menu;
     }
 
-    private static Node Cast() => new("cast");
+    private static SceneView Cast()
+    {
+        var view = new SceneView().Frame(centreY: 6.2f, height: 15).Sized(1440, 480).At(0, -130);
+        view.Space.With(
+            PetModels.Performing(2, AnimationIndex.rythm).At(-14, 0, 2).Turned(y: -14).Scaled(0.8f),
+            PetModels.Performing(4, AnimationIndex.rythm).At(14, 0, 2).Turned(y: 14).Scaled(0.8f),
+            PetModels.Performing(1, AnimationIndex.greeting).Scaled(1.1f));
+        return view;
+    }
+
+    /// <summary>Sets the green button off against the grass.</summary>
+    private static Box Halo(Button key) =>
+        new Box { Style = new BoxStyle(Color.White, 60) }.Sized(key.Node.Size.X + 44, key.Node.Size.Y + 40).At(0, key.Node.Y - 5);
 
     private static CanvasGroup Cover() => Fading("cover", Fill(Palette.Cream));
 }
