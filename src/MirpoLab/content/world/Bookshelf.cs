@@ -8,29 +8,30 @@ internal static class Bookshelf
 {
     public const float Height = 11.9f;
 
-    private const float Width = 9.2f;
+    private const float Width = 9.6f;
     private const float Depth = 3;
-    private const float Pitch = 3.6f;
-    private const float Plinth = 0.9f;
+    private const float Opening = 2.95f;
 
     public static Mesh Model() => Mesh.Of(
-        Patch(-Width / 2, 0, Width / 2, Height - 0.3f, DarkWood).At(0, 0, 1),
-        Block(0.7f, Height - 0.4f, Depth, Wood, 0.2f).At(Width / 2, 0).BothSides(),
-        Block(Width + 1.4f, 0.7f, Depth + 0.6f, Wood, 0.3f).At(0, Height - 0.7f),
-        Block(Width - 0.7f, Plinth, Depth - 0.4f, Wood),
-        Mesh.Repeat(2, i => Block(Width - 0.7f, 0.45f, Depth - 0.4f, Wood).At(0, Shelf(i + 1) - 0.45f)),
-        Books(7, seed: 0).At(-3.9f, Shelf(0)),
-        Books(4, seed: 9).At(-3.9f, Shelf(1)),
-        Puffy(Contour.Star(1.35f), 0.6f, Palette.Sun).Outlined(0.8f).At(2.4f, Shelf(1) + 1.25f, -0.6f),
-        Puffy(Contour.Heart(1.05f), 0.6f, Palette.Heart).Outlined(0.8f).At(-2.7f, Shelf(2) + 1.1f, -0.6f),
-        Books(4, seed: 20).At(-0.4f, Shelf(2)));
+        Shelf(0, Books(7, seed: 0).At(-3.8f, 0)),
+        Shelf(1, Books(4, seed: 9).At(-3.8f, 0) + Ornament(Contour.Star(1.25f), Palette.Sun).At(2.3f, 1.25f)),
+        Shelf(2, Ornament(Contour.Heart(1), Palette.Heart).At(-2.5f, 1.15f) + Books(4, seed: 20).At(-0.55f, 0)),
+        Block(Width + 0.8f, 0.7f, Depth + 0.8f, Color.Hex(0xe6b17a), 0.3f).At(0, Height - 0.7f),
+        Block(Width, Height - 0.4f, Depth, Wood, 0.25f));
 
-    private static float Shelf(int index) => Plinth + (index * Pitch);
+    private static Mesh Shelf(int index, Mesh things) => Mesh.Of(
+        things.At(0, 0, -0.06f),
+        Patch(-4, Opening - 0.6f, 4, Opening - 0.1f, Color.Hex(0x946446)).At(0, 0, -0.04f),
+        Inked(margin => Contour.Rectangle(8 + (margin * 1.6f), Opening + (margin * 1.6f), 0.2f + margin), DarkWood)
+            .At(0, Opening / 2, -Coat)).At(0, 0.8f + (index * 3.5f), -Depth / 2);
+
+    private static Mesh Ornament(Vector2[] contour, Color color) => Puffy(contour, 0.6f, color).Outlined(0.8f).At(0, 0, -0.6f);
 
     private static Mesh Books(int count, int seed) => Mesh.Repeat(count, i =>
     {
-        var (width, height) = (0.78f + (0.14f * Jitter(seed + i + 50)), 2 + (0.7f * Jitter(seed + i)));
-        var label = Patch(-width / 2, height - 0.75f, width / 2, height - 0.5f, Palette.Cream).At(0, 0, -0.92f);
-        return (Block(width, height, 1.8f, Cheerful(seed + i)).Outlined(0.7f) + label).At(0.55f + (1.1f * i), 0, -0.2f);
+        var height = 1.9f + (0.7f * Jitter(seed + i));
+        var spine = Inked(margin => Contour.Rectangle(0.94f + (margin * 1.6f), height + (margin * 1.6f), 0.1f + margin), Cheerful(seed + i));
+        var band = Patch(-0.47f, height - 0.75f, 0.47f, height - 0.5f, Palette.Cream).At(0, 0, -2 * Coat);
+        return (band + spine.At(0, height / 2)).At(0.55f + (1.08f * i), 0);
     });
 }

@@ -8,7 +8,7 @@ internal static class House
 {
     private const float Length = 34;
     private const float Height = 14;
-    private const float Depth = 9;
+    private const float Depth = 5;
     private const float DoorX = -5;
     private const int TileRows = 5;
 
@@ -19,7 +19,7 @@ internal static class House
         Mesh.Repeat(7, row => Patch(-Length, 0, 0, 0.12f, Color.Hex(0xf3d9b0)).At(0, 3 + (1.6f * row), -Coat)),
         Block(Length, 1.3f, Depth + 0.5f, Color.Hex(0xe9b9a0)).At(0.25f - (Length / 2), 0, Depth / 2),
         Door.Model().Scaled(0.95f).At(DoorX, 0.5f, -0.5f),
-        Block(7.6f, 0.6f, 2.6f, Palette.Faint, 0.25f).At(DoorX, 0, -1.6f),
+        Block(7.6f, 0.75f, 2.6f, Palette.Faint, 0.25f).At(DoorX, 0, -1.6f),
         Mesh.Of(Windows.Select(place => WindowFrame().At(place))),
         Mesh.Repeat(TileRows, Tiles));
 
@@ -41,8 +41,8 @@ internal static class House
         const int Count = 15;
         const float Width = 2.4f;
         var edge = Enumerable.Range(0, Count).SelectMany(tile =>
-            Contour.Arc(Width / 2, 0.8f, 0, -180, 5)[..^1].Select(point => point - new Vector2((tile + 0.5f) * Width, 0)));
+            Contour.Arc(Width / 2, 0.8f, 0, -180, 6)[..^1].Select(point => point - new Vector2((tile + 0.5f) * Width, 0)));
         return Slab([new(-0.9f, 2.4f), .. edge, new(-Count * Width, 0), new(-Count * Width, 2.4f)], 0.2f, row % 2 == 0 ? Red : Palette.Coral)
-            .Unshaded().Turned(x: 12).At(1.8f - (0.9f * row), Height - 0.3f + (1.9f * row), -1.5f + (0.9f * row));
+            .Unshaded().Turned(x: 12).At(2.6f - (0.9f * row), Height - 0.3f + (1.9f * row), -1.5f + (0.9f * row));
     }
 }

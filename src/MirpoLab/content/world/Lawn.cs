@@ -12,11 +12,11 @@ internal static class Lawn
     private const float Stripe = 4;
 
     public static Mesh Model() => Mesh.Of(
-        Flat(Scalloped(10.4f, 9.6f, 9, 0.04f), Color.Hex(0xfbe6b4)).Lying(3),
-        Flat(Scalloped(10.9f, 10.8f, 9, 0.04f), Color.Hex(0xe6c78c)).Lying(2),
-        Stone(1.9f).At(-17.6f, 0, 7),
-        Stone(1.7f).At(-16.2f, 0, 2.2f),
-        Stone(1.5f).At(-13.2f, 0, -1.6f),
+        Flat(Contour.Ellipse(10, 7.2f), Color.Hex(0xfbe6b4)).Lying(3),
+        Flat(Contour.Ellipse(10.5f, 8.2f), Color.Hex(0xe6c78c)).Lying(2),
+        Stone(1.8f).At(-17.8f, 0, 6.4f),
+        Stone(1.7f).At(-15.6f, 0, 2),
+        Stone(1.5f).At(-12.6f, 0, -1.6f),
         Mesh.Repeat(13, row =>
             Patch(-HalfWidth, -Stripe, HalfWidth, 0, Color.Hex(row % 2 == 0 ? 0x9bdc8a : 0xa7e294)).At(0, Back - (row * Stripe)).Lying()));
 
@@ -28,5 +28,5 @@ internal static class Lawn
 
     private static Mesh Stone(float radius) =>
         Flat(Contour.Circle(radius), Color.Hex(0xf1ebf5)).Lying(3)
-        + Flat(Contour.Ellipse(radius + 0.14f, radius + 0.6f), Palette.Ink).At(0, -0.2f).Lying(2);
+        + FloorBorder(radius, radius).Lying(2);
 }

@@ -22,7 +22,7 @@ internal static class RoomShell
     public static Mesh Floor() => Mesh.Repeat(Boards, Board).Lying();
 
     /// <summary>The shadow under a piece of furniture.</summary>
-    public static Mesh Shadow(float width, float depth) => Flat(Contour.Ellipse(width, depth), Color.Hex(0xcd9c74)).Lying(2);
+    public static Mesh Shadow(float width, float depth) => Flat(Contour.Ellipse(width, depth), Color.Hex(0xcd9c74)).Lying(1);
 
     private static Mesh Wall(float width, float shade)
     {

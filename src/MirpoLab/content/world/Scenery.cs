@@ -37,6 +37,10 @@ internal static class Scenery
     /// <summary>Lays an upright flat shape on the ground, its y becoming z, over so many coats of other shapes.</summary>
     public static Mesh Lying(this Mesh flat, int coats = 0) => flat.Turned(x: 90).At(0, coats * Coat);
 
+    /// <summary>The ink border of an oval that will lie on the ground. Seen at a slant, it has to be deeper than it is wide.</summary>
+    public static Mesh FloorBorder(float halfWidth, float halfDepth) =>
+        Shapes.Flat(Contour.Arc(halfWidth + Mesh.OutlineWidth, halfDepth + 0.55f, 0, 360, 64), Palette.Ink).At(0, 0.1f);
+
     /// <summary>A box that stands on the origin.</summary>
     public static Mesh Block(float width, float height, float depth, Color color, float rounding = 0) =>
         Shapes.Box(width, height, depth, color, rounding).At(0, height / 2);
@@ -45,6 +49,6 @@ internal static class Scenery
     public static Vector2[] Scalloped(float width, float height, int bumps, float depth, int steps = 6) =>
     [
         .. Contour.Arc(width, height, 90, 450, bumps * steps)[..^1].Select((point, i) =>
-            point * (1 - depth + (depth * MathF.Abs(float.CosPi((float)i / steps))))),
+            point * (1 - depth + (depth * MathF.Pow(MathF.Abs(float.CosPi((float)i / steps)), 0.8f)))),
     ];
 }

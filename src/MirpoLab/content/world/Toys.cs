@@ -7,11 +7,12 @@ namespace MirpoLab.Content;
 internal static class Toys
 {
     public static Mesh Blocks() => Mesh.Of(
-        Cube(Palette.Head, Contour.Star(0.55f)).Turned(y: -8).At(-1.05f, 0),
-        Cube(Palette.Sun, Contour.Heart(0.48f)).Turned(y: 10).At(1.05f, 0),
-        Slab(Contour.Path("M-1.3 0 L1.3 0 L0 1.6"), 1.4f, Palette.Heart).At(0, 1.95f));
+        Cube(Palette.Head, Contour.Star(0.55f)).Turned(y: -8).At(-1.15f, 0),
+        Cube(Palette.Sun, Contour.Heart(0.48f)).Turned(y: 10).At(1.15f, 0),
+        Slab(Contour.Path("M-1.3 0 L1.3 0 L0 1.6"), 1.4f, Palette.Heart).At(0, 2.05f));
 
-    public static Mesh BeachBall() => Ball(1.39f, Color.White).Glossy().Painted(Gore).Turned(x: -50, z: 25).Scaled(1.1f).At(0, 1.55f);
+    public static Mesh BeachBall() => Lathe(Color.White, Contour.Arc(1.5f, 1.5f, -90, 90, 12), sides: 24)
+        .Glossy().Painted(Gore).Turned(x: -50, z: 25).At(0, 1.55f);
 
     public static Mesh Train() => Mesh.Of(
         Rod(0.75f, Red, new(-1.3f, 1.5f, 0), new(0, 1.5f, 0)),

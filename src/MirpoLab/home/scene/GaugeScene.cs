@@ -14,5 +14,5 @@ internal static class GaugeScene
     }
 
     private static Image[] Hearts(string icon) =>
-        [.. Enumerable.Range(0, StatusData.GOKIGEN_MAX).Select(slot => Icon(icon, 72).At(-56 + (74 * slot), 0))];
+        [.. Enumerable.Range(0, StatusData.GOKIGEN_MAX).Select(slot => Icon(icon, 68).At(-56 + (74 * slot), 0))];
 }

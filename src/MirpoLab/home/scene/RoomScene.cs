@@ -10,7 +10,7 @@ internal static class RoomScene
     private static readonly Vector3 ClockPlace = new(-4.6f, 14.6f, Wall - 0.3f);
     private static readonly Vector3 WindowPlace = new(12.2f, 11, Wall - 0.3f);
     private static readonly Matrix4x4 MirrorPlace = Placed(-21.4f, 7, turn: -24);
-    private static readonly Matrix4x4 DoorPlace = Placed(RoomShell.HalfWidth - 0.2f, 4, turn: 90);
+    private static readonly Matrix4x4 DoorPlace = Placed(RoomShell.HalfWidth - 0.2f, 0.5f, turn: 90);
 
     private static readonly Mesh BackWall = RoomShell.BackWall().InRoomLight();
     private static readonly Mesh SideWalls = RoomShell.SideWalls().InRoomLight();
@@ -19,11 +19,11 @@ internal static class RoomScene
     private static readonly Mesh Floor = Mesh.Of(
         Rug.Model(),
         RoomShell.Shadow(6.4f, 3.4f).At(ShelfPlace.X + 0.3f, 0, Wall - 3.2f),
-        RoomShell.Shadow(2.8f, 2.8f).At(-21.2f, 0, 6.9f),
+        RoomShell.Shadow(2.4f, 2.4f).At(-21.2f, 0, 6.9f),
         RoomShell.Shadow(2.6f, 2.6f).At(21.6f, 0, 11.6f),
-        RoomShell.Shadow(2.9f, 2).At(-15.4f, 0, 1.2f),
+        RoomShell.Shadow(2.9f, 2).At(-14.4f, 0, -1.3f),
         RoomShell.Shadow(1.7f, 1.7f).At(12.4f, 0, 12.8f),
-        RoomShell.Shadow(2.9f, 1.9f).At(16.9f, 0, 0.7f),
+        RoomShell.Shadow(2.5f, 1.7f).At(14.5f, 0, -1.3f),
         RoomShell.Floor()).InRoomLight();
 
     private static readonly Mesh Furniture = Mesh.Of(
@@ -37,9 +37,9 @@ internal static class RoomScene
         Bunting.Model(17.3f, 7, firstColor: 2).At(8.7f, 21.4f, Wall - 0.4f),
         StandingMirror.Frame().Transformed(MirrorPlace),
         PottedPlant.Model().At(21.4f, 0, 12),
-        Toys.Blocks().At(-15.6f, 0, 1.5f),
+        Toys.Blocks().Scaled(0.9f).At(-14.6f, 0, -1),
         Toys.BeachBall().At(12.2f, 0, 13),
-        Toys.Train().Turned(y: -14).At(16.8f, 0, 1)).InRoomLight();
+        Toys.Train().Scaled(0.85f).Turned(y: -14).At(14.6f, 0, -1)).InRoomLight();
 
     public static Node Build(StageMaterials materials) => new Node("room").With(
         Floor.ToNode("floor", materials.Ground),
@@ -75,11 +75,11 @@ internal static class RoomScene
         }.With(view.ToNode("front view", front), view.At(0, 0, 0.05f).ToNode("back view", back));
     }
 
-    // The mirror's camera stands a little nearer the viewer than the glass, where it catches the pet's cheek and not only its back.
+    // The mirror's camera stands nearer the viewer than the glass, where it catches the pet's face and not only its back.
     private static MirrorObj Mirror()
     {
-        var eye = new Camera { FieldOfView = 42, Layers = StageMaterials.Mirrored }.Named("mirror camera").At(-23, 7, -4);
-        eye.Node.LookAt(new Vector3(0, 6, 0));
+        var eye = new Camera { FieldOfView = 40, Layers = StageMaterials.Mirrored }.Named("mirror camera").At(-20, 7, -15);
+        eye.Node.LookAt(new Vector3(0, 5.4f, 0));
         return new MirrorObj().With(StandingMirror.Glass().Transformed(MirrorPlace).ToNode("glass", new Material { IsLit = false }), eye);
     }
 }

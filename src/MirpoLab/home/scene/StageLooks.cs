@@ -10,9 +10,9 @@ internal static class StageLooks
     [
         Band("morning", ambient: 0.9f, sun: (0xfff0e0, 0.26f), lamp: (0xffffff, 0), shadow: 0x847e86),
         Band("day", ambient: 1, sun: (0xffffff, 0.3f), lamp: (0xffffff, 0), shadow: 0x808080),
-        Band("evening", ambient: 0.84f, sun: (0xffc48a, 0.32f), lamp: (0xffffff, 0), shadow: 0x8e7888),
+        Band("evening", ambient: 0.96f, sun: (0xffc48a, 0.22f), lamp: (0xffffff, 0), shadow: 0x887c88),
         Band("night", ambient: 0.8f, sun: (0x8890ff, 0.12f), lamp: (0xffe6b8, 0.25f), shadow: 0x7a7890),
-        Band("midnight", ambient: 0.66f, sun: (0x9aa4ff, 0.36f), lamp: (0xffe6b8, 0.04f), shadow: 0x747498),
+        Band("midnight", ambient: 0.8f, sun: (0x9aa4ff, 0.3f), lamp: (0xffe6b8, 0.04f), shadow: 0x78788e),
     ];
 
     private static TimeEnvironmentData Band(

@@ -30,7 +30,7 @@ internal static class StageScene
         var stage = new DireriStageManager
         {
             _fadeImage = new Wipe { Color = Palette.Heart }.Filling().As(out var wipe),
-            _cameraMoveX = 8,
+            _cameraMoveX = 5,
             _ptn01tx = Assets.Texture("Images/Stage/wipe-heart"),
             _ptn02tx = Assets.Texture("Images/Stage/wipe-flower"),
             _room = room,
