@@ -19,7 +19,7 @@ public sealed class PetControllerTests
         Assert.Equal("DodezAziv23", Controller.CreateCloneMirpo(0).Name);
         Assert.Equal("DodezAziv02", Controller.CreateCloneMirpo(2).Name);
         Assert.True(first.IsDestroyed);
-        Assert.Single(game.World.Root.Subtree(), node => node is { Tag: "Player", IsDestroyed: false });
+        Assert.Single(game.World.Root.FindAll<Animator>());
     }
 
     [Theory]

@@ -23,7 +23,7 @@ internal static class StageScene
             _roomLight = new Light().Named("room light").As(out var roomLight),
             _voluemPP = new PostProcessVolume().As(out var toning),
             _skyMesh = StageMaterials.Unmirrored(Sky.ToNode("sky", materials.Sky)).As(out var sky),
-            indoorPositionX = 0,
+            indoorPositionX = -GardenX, // Out of the picture: even behind the wall it would cost time to draw.
             outdoorPositionX = GardenX,
             _timeEnvironmentDatas = StageLooks.Bands(),
         };
