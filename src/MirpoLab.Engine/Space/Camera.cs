@@ -16,7 +16,7 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 1000;
     public Color ClearColor { get; set; } = Color.White;
 
-    /// <summary>A picture scaled to cover the view behind the scene, such as the feed of a real camera.</summary>
+    /// <summary>A picture scaled to cover the screen behind the scene, such as the feed of a real camera.</summary>
     public Texture? Background { get; set; }
 
     /// <summary>What it draws into, in the frames in which that is seen; none for the screen.</summary>

@@ -45,13 +45,34 @@ public sealed class SpaceDrawList
         var showsOwnPicture = material.Texture is not null && material.Texture == _camera.Target;
         if (material.Color.A <= 0 || showsOwnPicture || toView.GetDeterminant() == 0 || !mesh.Bounds.IsSeen(toView * Projection))
             return;
+        var pixels = PixelsOf(mesh.Bounds, toView);
+        if (pixels.IsEmpty)
+            return;
 
         var blends = material.IsTransparent || material.Color.A < 1;
         var list = blends ? _transparent : _solid;
         var index = list.Count;
         while (index > 0 && (blends ? list[index - 1].Depth < centre.Z : list[index - 1].Depth > centre.Z))
             index--;
-        list.Insert(index, new MeshDraw(mesh, material, toView, centre.Z));
+        list.Insert(index, new MeshDraw(mesh, material, toView, centre.Z, pixels));
+    }
+
+    private Rect PixelsOf(Bounds bounds, in Matrix4x4 toView)
+    {
+        // A squashed object keeps its outline's width, which may then reach out of its bounds.
+        var margin = new Vector2(Projection.M11, Projection.M22) * Mesh.OutlineWidth * 2 * MathF.Cbrt(MathF.Abs(toView.GetDeterminant()));
+        var (toClip, size) = (toView * Projection, _camera.PixelSize);
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(bounds.Corner(i), toClip);
+            if (corner.Z < 0)
+                return new Rect(Vector2.Zero, size);
+            min = Vector2.Min(min, (corner.AsVector2() - margin) / corner.W);
+            max = Vector2.Max(max, (corner.AsVector2() + margin) / corner.W);
+        }
+        Vector2 Pixel(Vector2 point) => Vector2.Round((point + Vector2.One) / 2 * size);
+        return Rect.Between(Pixel(min) - Vector2.One, Pixel(max) + Vector2.One).Intersect(new Rect(Vector2.Zero, size));
     }
 
     private void Take(Component component)

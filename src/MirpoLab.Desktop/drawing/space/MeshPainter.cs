@@ -15,26 +15,27 @@ internal sealed class MeshPainter(GL gl, GlTextures textures)
     private readonly GlProgram _plain = new(gl, ToonShaders.SurfaceVertex, ToonShaders.Plain);
     private readonly GlProgram _textured = new(gl, ToonShaders.SurfaceVertex, ToonShaders.Textured);
     private readonly GlProgram _outline = new(gl, ToonShaders.OutlineVertex, ToonShaders.Outline);
+    private readonly List<MeshDraw> _within = [];
 
-    public void Draw(SpaceDrawList list)
+    /// <summary>Draws the meshes that reach into a region of pixels.</summary>
+    public void Draw(SpaceDrawList list, Rect region)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
-        for (var i = 0; i < list.Solid.Count; i++)
-            DrawSurface(list, list.Solid[i]);
-        for (var i = 0; i < list.Solid.Count; i++)
-            DrawOutline(list, list.Solid[i]);
+        foreach (var draw in Within(region, list.Solid))
+            DrawSurface(list, draw);
+        foreach (var draw in _within)
+            DrawOutline(list, draw);
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        for (var i = 0; i < list.Transparent.Count; i++)
+        foreach (var draw in Within(region, list.Transparent))
         {
             // Glass has to hide the far side of its own outline, or it would be filled with ink.
-            gl.DepthMask(_meshes.Get(list.Transparent[i].Mesh).HasOutline);
-            DrawSurface(list, list.Transparent[i]);
-            DrawOutline(list, list.Transparent[i]);
+            gl.DepthMask(_meshes.Get(draw.Mesh).HasOutline);
+            DrawSurface(list, draw);
+            DrawOutline(list, draw);
         }
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
@@ -45,6 +46,17 @@ internal sealed class MeshPainter(GL gl, GlTextures textures)
     public void EndFrame() => _meshes.EndFrame();
 
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private List<MeshDraw> Within(Rect region, IReadOnlyList<MeshDraw> draws)
+    {
+        _within.Clear();
+        for (var i = 0; i < draws.Count; i++)
+        {
+            if (!draws[i].Pixels.Intersect(region).IsEmpty)
+                _within.Add(draws[i]);
+        }
+        return _within;
+    }
 
     private void DrawSurface(SpaceDrawList list, in MeshDraw draw)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace MirpoLab.Desktop;
@@ -6,13 +7,13 @@ namespace MirpoLab.Desktop;
 internal sealed class SpacePainter(GL gl, GlTextures textures)
 {
     private readonly MeshPainter _meshes = new(gl, textures);
-    private readonly GlCache<Vector2, SceneBuffer> _buffers = new(size => new SceneBuffer(gl, size), framesKept: 60);
+    private readonly GlCache<Vector2, SampleBuffer> _buffers = new(size => new SampleBuffer(gl, size), framesKept: 900);
+    private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
-    private readonly GlProgram _smooth = new(gl, ToonShaders.CoverVertex, ToonShaders.Smooth);
     private readonly uint _noVertices = gl.GenVertexArray();
-    private readonly uint _targetFramebuffer = gl.GenFramebuffer();
     private readonly SpaceDrawList _screenList = new();
     private readonly SpaceDrawList _targetList = new();
+    private RenderTarget? _screenPicture;
 
     /// <summary>Brings the render targets that the UI shows up to date.</summary>
     public void DrawTargets(IReadOnlyList<Quad> quads)
@@ -29,7 +30,16 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         _screenList.Collect(camera);
         DrawTargets(_screenList.Solid);
         DrawTargets(_screenList.Transparent);
-        Draw(camera, _screenList, screen.Handle);
+        if (_screenPicture?.Size != camera.PixelSize)
+            _screenPicture = new RenderTarget(camera.PixelWidth, camera.PixelHeight);
+        Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear);
+
+        if (camera.Background is { } background)
+        {
+            Cover(screen, background);
+            gl.Enable(EnableCap.Blend);
+        }
+        Cover(screen, _screenPicture);
         return true;
     }
 
@@ -49,43 +59,31 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     {
         if (texture is not RenderTarget target || Camera.Of(target) is not { } camera)
             return;
-        var handle = textures.Get(target).Handle;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _targetFramebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
         _targetList.Collect(camera);
-        Draw(camera, _targetList, _targetFramebuffer);
+        Redraw(target, _targetList, camera.ClearColor);
     }
 
-    private void Draw(Camera camera, SpaceDrawList list, uint destination)
+    private void Redraw(RenderTarget target, SpaceDrawList list, Color ground)
     {
-        var buffer = _buffers.Get(camera.PixelSize);
-        var clear = camera.ClearColor.Premultiplied;
-        buffer.Bind();
+        var (picture, buffer) = (textures.Get(target), _buffers.Get(target.Size));
         gl.Disable(EnableCap.Blend);
-        gl.ClearColor(clear.X, clear.Y, clear.Z, clear.W);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        if (camera.Background is { } background)
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var region in _changes.GetValue(picture, static _ => new PictureChanges()).Update(list, ground, target.Size))
         {
-            var fit = camera.PixelSize / background.Size;
-            Cover(_copy, textures.Get(background), fit / MathF.Max(fit.X, fit.Y));
+            buffer.Begin(region, ground);
+            _meshes.Draw(list, region);
+            buffer.Finish(picture);
+            target.MarkChanged();
         }
-        _meshes.Draw(list);
-        if (buffer.Colour is null)
-        {
-            buffer.ResolveInto(destination);
-            return;
-        }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-        _smooth.Use();
-        _smooth.Set("pixel", Vector2.One / camera.PixelSize);
-        Cover(_smooth, buffer.Colour, Vector2.One);
     }
 
-    private void Cover(GlProgram program, GlTexture picture, Vector2 span)
+    private void Cover(Framebuffer screen, Texture picture)
     {
-        picture.Bind();
-        program.Use();
-        program.Set("span", span);
+        var fit = new Vector2(screen.Colour.Width, screen.Colour.Height) / picture.Size;
+        textures.Get(picture).Bind();
+        screen.Bind();
+        _copy.Use();
+        _copy.Set("span", fit / MathF.Max(fit.X, fit.Y));
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

@@ -79,18 +79,6 @@ internal static class ToonShaders
         void main() { result = texture(picture, uv); }
         """;
 
-    public const string Smooth = """
-        uniform sampler2D picture;
-        uniform vec2 pixel;
-        in vec2 uv;
-        out vec4 result;
-        void main() {
-            vec4 a = textureLod(picture, uv + pixel * vec2(-0.5, 0.25), 0.0);
-            vec4 b = textureLod(picture, uv + pixel * vec2(0.5, -0.25), 0.0);
-            result = (a + b) * 0.5;
-        }
-        """;
-
     private const string VertexInputs = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;

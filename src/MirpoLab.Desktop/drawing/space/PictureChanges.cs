@@ -1,0 +1,75 @@
+namespace MirpoLab.Desktop;
+
+/// <summary>
+/// Remembers what a camera's picture shows and finds the regions in which the next frame differs. Most of a scene stands still,
+/// and drawing only the rest is what lets software GL afford smooth edges.
+/// </summary>
+internal sealed class PictureChanges
+{
+    /// <summary>One more region costs about as much as drawing this many pixels for nothing.</summary>
+    private const float PixelsPerRegion = 50_000;
+
+    private readonly List<Rect> _regions = [];
+    private HashSet<Drawn> _before = [];
+    private HashSet<Drawn> _now = [];
+    private (Matrix4x4 Projection, Vector3 Light, Color? Toning, Color Ground)? _setting;
+
+    /// <summary>The regions, in pixels, that must be drawn again for the picture to show a list.</summary>
+    public List<Rect> Update(SpaceDrawList list, Color ground, Vector2 size)
+    {
+        (_before, _now) = (_now, _before);
+        _now.Clear();
+        Note(list.Solid);
+        Note(list.Transparent);
+
+        _regions.Clear();
+        var setting = (list.Projection, list.LightColor, list.Toning?.Shadows, ground);
+        if (_setting != setting)
+            _regions.Add(new Rect(Vector2.Zero, size));
+        _setting = setting;
+        AddMissing(_now, _before);
+        AddMissing(_before, _now);
+        return _regions;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private void Note(IReadOnlyList<MeshDraw> draws)
+    {
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var material = draws[i].Material;
+            _now.Add(new Drawn(
+                draws[i], material.Texture, material.Texture?.Version ?? 0, material.TextureOffset,
+                material.Color, material.OutlineColor, material.IsLit, material.IsTransparent, material.DepthOffset));
+        }
+    }
+
+    private void AddMissing(HashSet<Drawn> these, HashSet<Drawn> from)
+    {
+        foreach (var drawn in these)
+        {
+            if (!from.Contains(drawn))
+                Add(drawn.Draw.Pixels);
+        }
+    }
+
+    private void Add(Rect region)
+    {
+        for (var i = 0; i < _regions.Count; i++)
+        {
+            var both = Rect.Between(Vector2.Min(region.Min, _regions[i].Min), Vector2.Max(region.Max, _regions[i].Max));
+            if (Area(both) > Area(region) + Area(_regions[i]) + PixelsPerRegion)
+                continue;
+            _regions.RemoveAt(i);
+            Add(both);
+            return;
+        }
+        _regions.Add(region);
+    }
+
+    /// <summary>A draw with its material's values as they were.</summary>
+    private readonly record struct Drawn(
+        MeshDraw Draw, Texture? Texture, int Version, Vector2 Offset,
+        Color Color, Color OutlineColor, bool IsLit, bool IsTransparent, float DepthOffset);
+}
