@@ -9,14 +9,14 @@ internal sealed class SampleBuffer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly uint _destination;
+    private readonly uint _pictureHandle;
     private readonly uint[] _renderbuffers;
     private readonly (uint Width, uint Height) _size;
     private (int Left, int Bottom, int Right, int Top) _region;
 
     public SampleBuffer(GL gl, Vector2 size)
     {
-        (_gl, _handle, _destination, _size) = (gl, gl.GenFramebuffer(), gl.GenFramebuffer(), ((uint)size.X, (uint)size.Y));
+        (_gl, _handle, _pictureHandle, _size) = (gl, gl.GenFramebuffer(), gl.GenFramebuffer(), ((uint)size.X, (uint)size.Y));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
         _renderbuffers =
         [
@@ -40,20 +40,33 @@ internal sealed class SampleBuffer : IDisposable
     /// <summary>Averages the region's samples into a texture of the same size.</summary>
     public void Finish(GlTexture picture)
     {
-        var (left, bottom, right, top) = _region;
         _gl.Disable(EnableCap.ScissorTest);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _destination);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Handle, 0);
-        _gl.BlitFramebuffer(
-            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        BindPicture(FramebufferTarget.DrawFramebuffer, picture);
+        Blit(_region.Left, _region.Bottom, _region.Right, _region.Top);
+    }
+
+    /// <summary>Copies a finished picture whole, which software GL does much faster than drawing it.</summary>
+    public void Copy(GlTexture picture, Framebuffer destination)
+    {
+        destination.Bind();
+        BindPicture(FramebufferTarget.ReadFramebuffer, picture);
+        Blit(0, 0, picture.Width, picture.Height);
     }
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffers([_handle, _destination]);
+        _gl.DeleteFramebuffers([_handle, _pictureHandle]);
         _gl.DeleteRenderbuffers(_renderbuffers);
     }
+
+    private void BindPicture(FramebufferTarget role, GlTexture picture)
+    {
+        _gl.BindFramebuffer(role, _pictureHandle);
+        _gl.FramebufferTexture2D(role, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Handle, 0);
+    }
+
+    private void Blit(int left, int bottom, int right, int top) => _gl.BlitFramebuffer(
+        left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {

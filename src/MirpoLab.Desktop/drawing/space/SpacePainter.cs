@@ -34,11 +34,13 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
             _screenPicture = new RenderTarget(camera.PixelWidth, camera.PixelHeight);
         Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear);
 
-        if (camera.Background is { } background)
+        if (camera.Background is null)
         {
-            Cover(screen, background);
-            gl.Enable(EnableCap.Blend);
+            _buffers.Get(_screenPicture.Size).Copy(textures.Get(_screenPicture), screen);
+            return true;
         }
+        Cover(screen, camera.Background);
+        gl.Enable(EnableCap.Blend);
         Cover(screen, _screenPicture);
         return true;
     }

@@ -12,9 +12,9 @@ internal sealed class IdleAction : PetAction
 
         Body.Turn(3.2f, 3.7f, y: 16, z: 3).Turn(4.6f, 5.2f, y: -16, z: -3).Turn(6.1f, 6.6f);
 
-        Face(8.8f, Eyes.Happy);
-        Wings.Flap(8.8f, 9.7f, 3, 42);
-        Body.Squash(8.8f, 9.7f, 0.06f, 2);
-        Face(9.9f, Eyes.Open);
+        Face(9.4f, Eyes.Happy);
+        Wings.Flap(9.4f, 10.3f, 3, 42);
+        Body.Squash(9.4f, 10.3f, 0.06f, 2);
+        Face(10.5f, Eyes.Open);
     }
 }
