@@ -3,7 +3,8 @@ namespace MirpoLab.Content;
 /// <summary>The effects of the game's big moments. Each plays from the start whenever its object is switched on.</summary>
 public static class Celebration
 {
-    private static readonly Color[] Colours = [Palette.Heart, Palette.Sun, Palette.Head, Palette.Mint, Palette.Body, Palette.Shared];
+    private static readonly Color[] Colours =
+        [Palette.Heart, Palette.Sun, Palette.Head, Palette.Mint, Palette.Body, Palette.Shared];
 
     /// <summary>Beams that open out and slowly turn.</summary>
     public static Node Rays(float size, Color color) => Effect("rays", 1, size, (rays, _, time) =>
@@ -17,7 +18,8 @@ public static class Celebration
     public static Node Sparkles(float radius, int count = 12) => Effect("sparkle", count, 84, (star, i, time) =>
     {
         var twinkle = MathF.Sin(MathF.PI * (((time * 0.7f) + Scatter(i, 1)) % 1));
-        PutOnCircle(star, (float)i / count, radius * (0.78f + (0.3f * Scatter(i, 2)))).Scaled(twinkle * (0.6f + (0.5f * Scatter(i, 3))));
+        PutOnCircle(star, (float)i / count, radius * (0.78f + (0.3f * Scatter(i, 2))))
+            .Scaled(twinkle * (0.6f + (0.5f * Scatter(i, 3))));
         star.Color = i % 3 == 0 ? Color.White : Palette.Sun;
     });
 
@@ -65,5 +67,6 @@ public static class Celebration
         piece.At(radius * MathF.Sin(turns * MathF.Tau), radius * MathF.Cos(turns * MathF.Tau));
 
     /// <summary>An evenly spread number in 0..1 for each piece and use, which leaves the game's own dice alone.</summary>
-    private static float Scatter(int index, int use) => (index + 1) * use switch { 1 => 0.7548777f, 2 => 0.5698403f, _ => 0.4142136f } % 1;
+    private static float Scatter(int index, int use) =>
+        (index + 1) * use switch { 1 => 0.7548777f, 2 => 0.5698403f, _ => 0.4142136f } % 1;
 }

@@ -2,7 +2,7 @@ using MirpoLab.Home;
 
 namespace MirpoLab.Status;
 
-/// <summary>The hint dialogs of the chart and the action lists, each kept below a holder that is off until it is needed.</summary>
+/// <summary>The hint dialogs of the chart and the action lists, each below a holder that is off until needed.</summary>
 internal static class HintDialogs
 {
     /// <summary>Lets the first button close the dialog. To be called once.</summary>

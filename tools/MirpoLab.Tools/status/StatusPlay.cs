@@ -32,7 +32,8 @@ internal static class StatusPlay
     }
 
     /// <summary>Taps a card on the page of the action list that is showing.</summary>
-    public static void TapAction(this ScriptedGame game, int action) => game.TapWhenShown(_PG_CommonData.GetCommandData(action)!.mName);
+    public static void TapAction(this ScriptedGame game, int action) =>
+        game.TapWhenShown(_PG_CommonData.GetCommandData(action)!.mName);
 
     /// <summary>Hands a new form to the growth chart, as the end of a run that earned it does.</summary>
     public static void BeginEvolution(this ScriptedGame game, int form)

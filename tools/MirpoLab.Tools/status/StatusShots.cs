@@ -15,13 +15,16 @@ internal sealed class StatusShots : IShots
         Days = 4,
     };
 
+    private static readonly GameSetup Golden = Grown with { Form = FormTree.Golden };
+    private static readonly GameSetup OneMissing = Grown with { Owned = [.. FormTree.All.Except([14, FormTree.Golden])] };
+
     public IEnumerable<Shot> Shots =>
     [
         new GameShot("status-profile", Grown, game => game.OpenProfile()) { IsBenched = true },
         new GameShot("status-chart-10", new GameSetup { Form = 2, Owned = [4] }, game => game.OpenChart()) { IsBenched = true },
         OnChart("status-chart-20", Grown, game => game.FollowBranch(GrowthAxis.Heart)),
         OnChart("status-chart-30", Grown, game => game.FollowBranch(GrowthAxis.Heart, furtherPages: 1)),
-        OnChart("status-chart-90", Grown with { Form = FormTree.Golden }, game => game.FollowBranch(GrowthAxis.Heart, furtherPages: 2)),
+        OnChart("status-chart-90", Golden, game => game.FollowBranch(GrowthAxis.Heart, furtherPages: 2)),
         OnChart("status-chart-hint", Grown, game => game.TapForm(4)),
         OnAction("status-actions", 3) with { IsBenched = true },
         OnAction("status-action-hint", 10),
@@ -31,7 +34,7 @@ internal sealed class StatusShots : IShots
         Evolving("evolution-showcase", new GameSetup(), 2, game => game.Wait(4.2)),
         Evolving("evolution-final", Grown, 14, game => game.Wait(6.5)),
         Evolving("evolution-retry", Grown, 14, game => game.TapWhenShown("このまま あそぶ")),
-        Evolving("evolution-complete", Grown with { Owned = [.. FormTree.All.Except([14, FormTree.Golden])] }, 14, game => game.Wait(6.5)),
+        Evolving("evolution-complete", OneMissing, 14, game => game.Wait(6.5)),
     ];
 
     private static GameShot OnChart(string name, GameSetup setup, Action<ScriptedGame> then) => new(name, setup, game =>
@@ -48,9 +51,9 @@ internal sealed class StatusShots : IShots
             game.TapWhenShown(thenTap);
     });
 
-    private static GameShot Evolving(string name, GameSetup setup, int form, Action<ScriptedGame> then) => new(name, setup, game =>
+    private static GameShot Evolving(string name, GameSetup from, int to, Action<ScriptedGame> then) => new(name, from, game =>
     {
-        game.BeginEvolution(form);
+        game.BeginEvolution(to);
         then(game);
     });
 }

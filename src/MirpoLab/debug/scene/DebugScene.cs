@@ -1,6 +1,7 @@
 using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Program;
+using MirpoLab.Teaching;
 using static MirpoLab.Content.Widgets;
 using static MirpoLab.Debug.DebugWidgets;
 
@@ -17,6 +18,7 @@ internal static class DebugScene
         var boards = SaveBoardsScene.Build();
         var swipePlayer = SwipeBooksScene.Build();
         var samples = SampleViewsScene.Build(backTo: null, out var runSample);
+        LearnRoundListScene.Build(frame);
         var keys = new MirpoAnimation_Debug { Enabled = false };
 
         frame.DebugLayer.With(keys, samples, swipePlayer, Overlay(frame, logger), Menu(

@@ -34,7 +34,7 @@ public sealed class DireriRoundStatus_KoudouIchiran : KoudouListPage
     protected override DireriRoundStatus_KoudouIchiran Tables => this;
     protected override bool LearnedCardsTakeTaps => true;
 
-    /// <summary>A tab's pictures: ten times its number for the faces, plus 1 for the frames, plus 2 for the blind faces.</summary>
+    /// <summary>A tab's pictures: ten times its number for the faces, plus 1 for frames, plus 2 for blind faces.</summary>
     public IReadOnlyList<Texture>? GetPn(int n) => _pn.GetValueOrDefault(n);
 
     /// <summary>The actions of tab 1, 2 or 3.</summary>

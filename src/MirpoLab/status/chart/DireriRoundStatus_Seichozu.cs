@@ -111,7 +111,8 @@ public sealed partial class DireriRoundStatus_Seichozu : DireriRoundStatus_Base
     protected override void OnFirstUpdate()
     {
         _selectButtons.BindNumbered(OnClickSelectButton);
-        foreach (var card in (GetCard[])[.. _getCard11, .. _getCard12, .. _getCard21, .. _getCard22, .. _getCard31, .. _getCard32])
+        GetCard[] cards = [.. _getCard11, .. _getCard12, .. _getCard21, .. _getCard22, .. _getCard31, .. _getCard32];
+        foreach (var card in cards)
             card.button.Clicked += () => OnClickBlindButton(card);
         _goldenMirpoButton.Clicked += OnClickGoldenMirpoButton;
         _limitedButton.Clicked += OnClickLimitedButton;

@@ -15,10 +15,10 @@ internal static class ActionListScene
     {
         var hint = HintDialog(out var heading);
         var content = Widgets.Fading("action list",
-            PetWindow.Build(unitsShown: 22, out var podium),
+            PetWindow.Build(unitsShown: 23.5f, out var podium),
             PetWindow.Plate(isDisguise: true),
-            Widgets.Button("おへやで", Palette.Go, "room", 338, 128).At(PetWindow.X - 181, -442).As(out var onStage),
-            Widgets.Button("ARで", Palette.Shared, "camera", 338, 128).At(PetWindow.X + 181, -442).As(out var inAr),
+            ActionViewScene.ToStageButton().At(PetWindow.X - 181, -446).As(out var onStage),
+            ActionViewScene.ToArButton().At(PetWindow.X + 181, -446).As(out var inAr),
             Sheet().At(365, -116).As(out var controls),
             hint);
         var list = new DireriRoundStatus_KoudouIchiran

@@ -12,7 +12,7 @@ internal static class ActionViewScene
 
     public static DireriRoundStatus_Koudou_Normal OnStage(SceneFrame frame, DireriObjectTapManager taps, out Buttons buttons)
     {
-        buttons = new Buttons(BackButton(), Widgets.Button("ARで", Palette.Shared, "camera").Anchored(Anchor.BottomRight).At(-210, 98));
+        buttons = new Buttons(BackButton(), InRightCorner(ToArButton()));
         var controls = Widgets.Fading("stage view", ActionBanner(taps), TapAdvice(), buttons.Back, buttons.OtherView);
         var page = new DireriRoundStatus_Koudou_Normal
         {
@@ -30,7 +30,7 @@ internal static class ActionViewScene
     public static DireriRoundStatus_Koudou_AR InAr(SceneFrame frame, DireriObjectTapManager taps, out Buttons buttons)
     {
         var view = ArViewScene.Build(frame);
-        buttons = new Buttons(BackButton(), Widgets.Button("おへやで", Palette.Go, "room").Anchored(Anchor.BottomRight).At(-210, 98));
+        buttons = new Buttons(BackButton(), InRightCorner(ToStageButton()));
         var shot = Widgets.RoundButton("さつえい", Palette.Sun, "camera", 190, captioned: true)
             .Anchored(Anchor.Right).At(-186, -60);
         var controls = Widgets.Fading("ar view controls", buttons.Back, buttons.OtherView, shot);
@@ -45,6 +45,10 @@ internal static class ActionViewScene
         return page.Filling().With(view, controls);
     }
 
+    public static Button ToStageButton() => Widgets.Button("おへやで", Palette.Go, "room");
+
+    public static Button ToArButton() => Widgets.Button("カメラで", Palette.Shared, "camera");
+
     public static Button BackButton() => Widgets.Button("もどる", Palette.Quiet, "back").Anchored(Anchor.BottomLeft).At(210, 98);
 
     public static Box TapAdvice()
@@ -58,8 +62,8 @@ internal static class ActionViewScene
     public static Box ActionBanner(DireriObjectTapManager taps)
     {
         var banner = Widgets.Panel(720, 132, radius: 66).Anchored(Anchor.TopLeft).At(400, -100).With(
-            Widgets.Plate(156, 156, Color.White, 78).At(-290, 0).With(Widgets.Picture(null, 140, 140).As(out var pose)),
-            Widgets.Title("", 58).At(62, 0).As(out var name));
+            Widgets.Plate(220, 156, Color.White, 56).At(-262, 0).With(Widgets.Picture(null, 200, 134).As(out var pose)),
+            Widgets.Title("", 54).At(96, 0).As(out var name));
         return banner.Having(new Watcher<int>(() => taps._mirpoKoudous, action =>
         {
             if (_PG_CommonData.GetCommandData(action) is not { } command)
@@ -69,6 +73,8 @@ internal static class ActionViewScene
             name.Text = command.mName;
         }));
     }
+
+    private static Button InRightCorner(Button button) => button.Anchored(Anchor.BottomRight).At(-210, 98);
 
     /// <summary>The way back to the list, and the way over to the other view.</summary>
     public sealed record Buttons(Button Back, Button OtherView);

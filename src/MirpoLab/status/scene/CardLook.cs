@@ -6,6 +6,9 @@ namespace MirpoLab.Status;
 /// <summary>A card of the chart or an action list: white with a picture, or faint with a silhouette and a padlock.</summary>
 internal sealed class CardLook
 {
+    public const int PictureWidth = 312;
+    public const int PictureHeight = 208;
+
     private const float Width = 340;
     private const float Height = 280;
 
@@ -13,7 +16,8 @@ internal sealed class CardLook
     private readonly Box _spot = new Box { Style = new BoxStyle(Color.White, 100) }.Sized(196, 196).At(0, 24);
     private readonly Image _picture = Portrait();
     private readonly Label _name = Widgets.Label("", 34).At(0, -108);
-    private readonly Node _lock = new Node("lock").With(Widgets.Title("？", 76).At(0, 4), Widgets.Icon("padlock", 64).At(-122, 94));
+    private readonly Node _lock =
+        new Node("lock").With(Widgets.Title("？", 76).At(0, 4), Widgets.Icon("padlock", 64).At(-122, 94));
     private readonly Node _face;
     private readonly Button _button;
 
@@ -36,10 +40,12 @@ internal sealed class CardLook
         {
             button = look._button,
             _cardImage = Portrait().Off(),
-            _lockonImage = Rim().With(Widgets.Plate(124, 60, Palette.Sun, 30).At(-146, 122).Turned(z: 12).With(Widgets.Label("いま", 36))),
+            _lockonImage = Rim().With(
+                Widgets.Plate(124, 60, Palette.Sun, 30).At(-146, 122).Turned(z: 12).With(Widgets.Label("いま", 36))),
         };
         look._face.With(card._cardImage, card._lockonImage);
-        return card.With(look._button).Having(new Watcher<(int, bool)>(() => (card.flag, card.ShowsPicture), _ => look.Show(card)));
+        return card.With(look._button)
+            .Having(new Watcher<(int, bool, bool)>(() => (card.flag, card.isEnable, card.ShowsPicture), _ => look.Show(card)));
     }
 
     public static KoudouCard ActionCard()
@@ -50,7 +56,7 @@ internal sealed class CardLook
         return card.With(look._button).Having(new Watcher<(int, bool)>(() => (card.flag, card.isEnable), _ => look.Show(card)));
     }
 
-    private static Image Portrait() => Widgets.Picture(null, 228, 228).At(0, 22);
+    private static Image Portrait() => Widgets.Picture(null, PictureWidth, PictureHeight).At(0, 26);
 
     private static Image Rim() => new Image { Sprite = Frame }.Sized(380, 320).Off();
 
@@ -60,6 +66,9 @@ internal sealed class CardLook
             return;
         var color = card.flag == FormTree.First ? Palette.Mint : FormTree.Axis(card.flag).Color();
         Show($"form {card.flag}", card.ShowsPicture ? FormTree.Name(card.flag) : "？？？", color, card.ShowsPicture);
+
+        // A reveal leaves the silhouette in place, where it would show around the swelling picture.
+        _picture.Enabled = !card._cardImage.Node.Active;
     }
 
     private void Show(KoudouCard card)

@@ -72,7 +72,8 @@ internal sealed class ChartPages
 
     private static Image Stem(float x, float y) => Widgets.Picture("Images/Status/stem", 140, 170).At(x, y);
 
-    private static Box AxisBadge(GrowthAxis axis) => Widgets.Plate(76, 76, axis.Color(), 38).With(Widgets.Icon(axis.Emblem(), 54));
+    private static Box AxisBadge(GrowthAxis axis) =>
+        Widgets.Plate(76, 76, axis.Color(), 38).With(Widgets.Icon(axis.Emblem(), 54));
 
     private static Box LevelTag(int level) => new Box { Style = new BoxStyle(Color.Hex(0xf3e7cb), 30) }.Sized(230, 136)
         .With(Enumerable.Range(0, level).Select(i => Widgets.Icon("star", 54).At((i - ((level - 1) / 2f)) * 50, 26)))

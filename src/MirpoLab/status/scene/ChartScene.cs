@@ -11,11 +11,11 @@ internal static class ChartScene
         Texture[] silhouettes = [.. FormTree.All.Select(form => CardLook.Silhouette(FormTree.Picture(form)))];
         var hint = new FormHintDialog();
         var dialogs = EndOfTreeScene.Build();
-        var sheet = Widgets.Group("sheet", tree.Top, tree.Branch, tree.Final, tree.Golden);
-        var show = EvolutionShowScene.Build(sheet);
+        var show = EvolutionShowScene.Build();
         var content = Widgets.Fading("growth chart",
             Widgets.Panel(1840, 888).At(0, -70).With(
-                new RectMask().Filling(3).With(Bushes(Anchor.BottomLeft, 1), Bushes(Anchor.BottomRight, -1), sheet),
+                new RectMask().Filling(3).With(
+                    Bushes(Anchor.BottomLeft, 1), Bushes(Anchor.BottomRight, -1), tree.Top, tree.Branch, tree.Final, tree.Golden),
                 Widgets.RoundButton("うえ", Palette.Shared, "up", 140).At(790, 250).As(out var up),
                 Widgets.RoundButton("した", Palette.Shared, "down", 140).At(790, -170).As(out var down),
                 PageDots(out var dot).At(790, 36)),

@@ -1,34 +1,42 @@
 namespace MirpoLab.Status;
 
-/// <summary>The scenery of an evolution: light around the card before its reveal, then a stage for the new pet.</summary>
+/// <summary>The scenery of an evolution: a spotlight for the card's reveal, then a stage for the new pet.</summary>
 internal static class EvolutionShowScene
 {
-    public static EvolutionShow Build(Node sheet)
+    public static EvolutionShow Build()
     {
-        var view = new SceneView().Frame(centreY: 7.2f, height: 19).Sized(1200, 900);
+        var spotlight = Widgets.Fading("spotlight",
+            Widgets.Fill(Color.Hex(0x4a3a86).WithAlpha(0.88f)),
+            Celebration.Rays(1700, Palette.Sun),
+            Celebration.Glow(1000, Color.Hex(0xfff6c2)));
+        var holder = new Node("card holder").With(
+            Celebration.Gathering(760).Scaled(0.7f).Off().As(out var gathering),
+            Celebration.Burst(760).Scaled(0.6f).Off().As(out var burst));
+
+        var view = new SceneView().Frame(centreY: 7.2f, height: 18).Sized(1100, 900);
         var showcase = Widgets.Fading("showcase",
             Widgets.Ground(Color.Hex(0xffd98a)),
             Celebration.Rays(2300, Color.Hex(0xfffbe0)).At(0, 60),
+            Celebration.Confetti(),
             new Node("hero").With(
                 Widgets.Picture("Images/Status/podium", 760, 240).At(0, -296),
-                view.At(0, 70),
-                Celebration.Sparkles(470, count: 16).At(0, 40),
-                PetWindow.Plate(isDisguise: false).At(0, -410).Scaled(1.3f)).As(out var hero),
+                view.At(0, 86),
+                Celebration.Sparkles(500, count: 16).At(0, 20),
+                PetWindow.Plate(isDisguise: false).At(0, -420).Scaled(1.3f)).As(out var hero),
             Celebration.Burst(900),
-            Celebration.Confetti(),
-            new Node("cheer").At(0, 440).Having(new Sway { Period = 1.1f, Swell = 0.03f })
-                .With(Widgets.Title("しんか したよ！", 116, Palette.Heart)).As(out var cheer));
-        var show = new EvolutionShow
+            Widgets.Ribbon("しんか したよ！", Palette.Heart, out _, size: 84).At(0, 448)
+                .Having(new Sway { Period = 1.1f, Swell = 0.03f }).As(out var heading));
+
+        return new EvolutionShow
         {
-            Sheet = sheet,
-            Halo = new Node("halo").With(Celebration.Rays(1300, Palette.Sun), Celebration.Glow(760, Palette.Sun)).Off(),
-            Gathering = Celebration.Gathering(560).Off(),
-            Burst = Celebration.Burst(480).Off(),
-            Showcase = showcase.Off(),
+            Spotlight = spotlight,
+            Holder = holder,
+            Gathering = gathering,
+            Burst = burst,
+            Showcase = showcase,
             Hero = hero,
-            Cheer = cheer,
+            Heading = heading.Node,
             Podium = view.Space,
-        };
-        return show.Filling().With(show.Halo, show.Gathering, show.Burst, showcase);
+        }.Filling().With(spotlight.Off(), holder, showcase.Off());
     }
 }

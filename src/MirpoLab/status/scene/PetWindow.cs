@@ -5,9 +5,6 @@ internal static class PetWindow
 {
     public const float X = -570;
 
-    /// <summary>The middle of the room left under the plate.</summary>
-    public const float FooterY = -430;
-
     private const float ViewHeight = 624;
     private const float PodiumDepth = 214;
 
@@ -22,13 +19,14 @@ internal static class PetWindow
     public static DireriRoundStatus_Level Plate(bool isDisguise, Label? message = null)
     {
         var (ribbon, name) = (Widgets.Picture(null, 700, 160), Widgets.Picture(null, 560, 86));
+        var style = Widgets.TitleStyle(54);
         return new DireriRoundStatus_Level
         {
             _isDisguise = isDisguise,
             _backgroundImage = ribbon,
             _nameImage = name,
             _backgroundSprites = [.. Enumerable.Range(1, 4).Select(level => Assets.Texture($"Images/Status/ribbon{level}"))],
-            _nameSprites = [.. FormTree.All.Select(form => DerivedPictures.Lettering(FormTree.Name(form), Widgets.TitleStyle(54)))],
+            _nameSprites = [.. FormTree.All.Select(form => DerivedPictures.Lettering(FormTree.Name(form), style))],
             _messageText = message,
         }.At(X, -280).With(ribbon, name.At(0, -7));
     }

@@ -38,7 +38,8 @@ public static class StarGaugeScene
         {
             gauge._starF.Add(Widgets.Icon("star-empty", starSize));
             gauge._starT.Add(Widgets.Icon("star", starSize).Having(new PopIn()).Off());
-            gauge.With(new Node("star").At((i - 1.5f) * meterWidth / StarGauge.STAR_MAX, 24).With(gauge._starF[i], gauge._starT[i]));
+            var x = (i - 1.5f) * meterWidth / StarGauge.STAR_MAX;
+            gauge.With(new Node("star").At(x, 24).With(gauge._starF[i], gauge._starT[i]));
         }
         return gauge;
     }

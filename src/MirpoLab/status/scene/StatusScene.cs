@@ -57,5 +57,6 @@ internal static class StatusScene
         .With(tabs.Select((tab, index) => tab.At(TabX(index), 0)));
 
     /// <summary>A sunny rim around the open page's tab.</summary>
-    private static Node TabMarker() => Widgets.Plate(438, 138, Palette.Sun, radius: 58).Named("tab marker").At(FirstTabX, -5).Node;
+    private static Node TabMarker() =>
+        Widgets.Plate(438, 138, Palette.Sun, radius: 58).Named("tab marker").At(FirstTabX, -5).Node;
 }

@@ -6,8 +6,8 @@ namespace MirpoLab.Teaching;
 /// <summary>The learn round's page of action cards, with the button that opens it.</summary>
 internal static class LearnRoundListScene
 {
-    /// <param name="tables">The status round's list, whose tabs and pictures this one shows.</param>
-    public static DireriRoundOboeru_KoudouIchiranManager Build(DireriRoundStatus_KoudouIchiran tables)
+    /// <summary>Lays them over the learn round. The status round, whose tables the page shows, must have been built.</summary>
+    public static void Build(SceneFrame frame)
     {
         var tip = Widgets.Label("", 46).At(170, 50);
         var hint = HintDialogScene.Build(new UIDialog { messageTexts = [tip] }, new Vector2(1340, 520), out _,
@@ -22,12 +22,14 @@ internal static class LearnRoundListScene
             _canvasGroup = content,
             _dialogBase = hint,
             Controls = controls,
-            _direriRoundStatus_KoudouIchiran = tables,
+            _direriRoundStatus_KoudouIchiran = frame.Rounds.Find<DireriRoundStatus_KoudouIchiran>()!,
         };
 
         var manager = new DireriRoundOboeru_KoudouIchiranManager { _kuseiRoundOboeru_KoudouIchiran = page, _buttonBack = close };
         var open = Widgets.Button("いちらん", Palette.Coral, "cards", 300, 104).Anchored(Anchor.BottomLeft).At(174, 420);
         open.Clicked += manager.OnClickKoudouIchiranButton;
-        return manager.Filling().With(open, page.Filling().With(content));
+        manager.Filling().Off().With(open, page.Filling().With(content));
+        frame.Rounds.With(Widgets.Group("learn round extras", manager).Having(new Watcher<bool>(
+            () => frame.RoundManager.Status == RoundBase.enmStatus.Oboeru, isOpen => manager.Node.Active = isOpen)));
     }
 }
