@@ -17,7 +17,7 @@ public static class TimelineScene
     /// <summary>The editor's timeline, <see cref="BoardSize"/> square.</summary>
     public static _PG_ScheduleControl Editor() => Build(scale: 1);
 
-    /// <summary>The panel of a run, in the top right corner of its parent: it takes 620 by 640 pixels from there.</summary>
+    /// <summary>The panel of a run, in the top right corner of its parent: it takes 620 by 680 pixels from there.</summary>
     public static _PG_ScheduleControl Standalone() =>
         Build(scale: 0.68f).Anchored(Anchor.TopRight).Pivoted(Anchor.TopRight).At(-76, -96);
 
@@ -28,9 +28,9 @@ public static class TimelineScene
     {
         var view = Board().Scaled(scale);
         var title = Plate(TitleWidth + 40, TitleHeight + 12, Palette.Shared, radius: 46).Named("title")
-            .Anchored(Anchor.Top).At(0, 8).With(Picture(null, TitleWidth, TitleHeight).As(out var label));
+            .Anchored(Anchor.Bottom).At(0, -8).With(Picture(null, TitleWidth, TitleHeight).As(out var label));
 
-        // The pin passes over the title.
+        // The title hangs below, because the pin stands above its cell and would cover it.
         view.With(title, view.mCurrentCommandLabel);
         var root = new Node("panel").Filling().Pivoted(Anchor.TopRight).With(view);
         var toggle = PictureButton("タイムライン", null, 112, 120).Anchored(Anchor.TopRight).At(4, 22);

@@ -18,12 +18,11 @@ internal sealed class BlockDrawing(CommandData command, int cell)
     public void Draw(SKCanvas canvas)
     {
         using var outline = Outline();
-        DrawBody(canvas, outline);
+        var (pose, name) = Places();
+        DrawBody(canvas, outline, pose);
         using (var pen = Sketch.Pen(Palette.Ink, Widgets.LineWidth))
             canvas.DrawPath(outline, pen);
 
-        var (pose, name) = Places();
-        canvas.Pose(command, pose);
         if (command.GetBlockCount() > 2)
         {
             var side = cell * 0.36f;
@@ -39,15 +38,15 @@ internal sealed class BlockDrawing(CommandData command, int cell)
         var rows = command.Cells.GroupBy(each => each.Y, each => CellRect(each.X, each.Y))
             .Select(row => row.Aggregate(SKRect.Union)).OrderBy(row => row.Width).ToArray();
         if (rows is [var single, var rest])
-            return (single.Inset(Inset + 4), rest.Inset(Inset + 8));
+            return (single.Inset(Inset + 3), rest.Inset(Inset + 8));
 
-        var (first, row) = (CellRect(0, 0).Inset(Inset + 4), rows[0].Inset(Inset + 8));
+        var (first, row) = (CellRect(0, 0).Inset(Inset + 3), rows[0].Inset(Inset + 8));
         return command.mWidth > 1
             ? (first, row with { Left = cell - 4 })
             : (first with { Bottom = first.Bottom - 24 }, first with { Top = first.Bottom - 34 });
     }
 
-    private void DrawBody(SKCanvas canvas, SKPath outline)
+    private void DrawBody(SKCanvas canvas, SKPath outline, SKRect pose)
     {
         var color = command.Group.Color();
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -59,6 +58,7 @@ internal sealed class BlockDrawing(CommandData command, int cell)
         // Pale tiles let the child count the cells.
         foreach (var (x, y) in command.Cells)
             canvas.Tile(CellRect(x, y).Inset(cell * 0.12f).Moved(0, -cell * 0.025f), Color.White.WithAlpha(0.22f), Radius * 0.7f);
+        canvas.BoldPose(command, pose);
     }
 
     private SKPath Outline()

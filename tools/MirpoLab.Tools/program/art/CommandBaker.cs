@@ -31,7 +31,7 @@ internal sealed class CommandBaker : IBaker
 
     private static void DrawIcon(SKCanvas canvas, CommandData command)
     {
-        canvas.Pose(command, SKRect.Create(6, 6, 152, 156));
+        canvas.BoldPose(command, SKRect.Create(4, 6, 152, 156));
         canvas.ShapeDiagram(command, SKRect.Create(158, 24, 110, 120));
     }
 
@@ -46,7 +46,7 @@ internal sealed class CommandBaker : IBaker
         canvas.Outlined($"M{Middle - 30} 200L{Middle} 245L{Middle + 30} 200Z", Palette.Sun);
         canvas.Plate(head, color, 82);
         canvas.Tile(head.Inset(12), Color.White, 70);
-        canvas.Pose(command, head.Inset(16).Moved(0, -4));
+        canvas.BoldPose(command, head.Inset(18).Moved(0, -2));
         canvas.Plate(tag, Palette.Sun, 34);
         canvas.Text(command.mName, tag.Inset(14), 48);
     }

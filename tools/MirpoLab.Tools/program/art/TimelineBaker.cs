@@ -83,11 +83,11 @@ internal sealed class TimelineBaker : IBaker
     // A light from the rim inwards, which leaves the block under it clear to see.
     private static void DrawHighlight(SKCanvas canvas, int cell)
     {
-        var rect = Sketch.Around(0, 0, cell, cell).Inset(9);
-        using var pen = Sketch.Pen(Palette.Sun, cell / 7f);
+        var (rect, light) = (Sketch.Around(0, 0, cell, cell).Inset(9), Color.Lerp(Palette.Sun, Color.White, 0.45f));
+        using var pen = Sketch.Pen(light, cell / 7f);
         using var shape = new SKRoundRect(rect, cell / 9f);
         pen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cell / 16f);
-        canvas.Tile(rect, Color.Lerp(Palette.Sun, Color.White, 0.4f).WithAlpha(0.22f), cell / 9f);
+        canvas.Tile(rect, light.WithAlpha(0.14f), cell / 9f);
         canvas.ClipRoundRect(shape, antialias: true);
         canvas.DrawRoundRect(shape, pen);
     }

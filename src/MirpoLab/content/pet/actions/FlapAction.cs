@@ -28,7 +28,14 @@ internal sealed class FlapAction : PetAction
         var swish = Shapes.Stroke(0.13f, Color.White, "M0 2.6 Q1.7 0 0.2 -2.6 M1.1 1.9 Q2.3 0 1.2 -1.8").Outlined(0.6f).Unshaded();
         var feathers = new ParticleStyle(Feather())
         {
-            Count = 2, Duration = 1.1f, Lifetime = 1.1f, Scatter = new(5, 2, 0), Drag = 2.5f, Gravity = 0.4f, Flutter = 0.5f, Spin = 90,
+            Count = 2,
+            Duration = 1.1f,
+            Lifetime = 1.1f,
+            Scatter = new(5, 2, 0),
+            Drag = 2.5f,
+            Gravity = 0.4f,
+            Flutter = 0.5f,
+            Spin = 90,
         };
         foreach (var side in (int[])[-1, 1])
         {

@@ -22,7 +22,13 @@ internal sealed class RestAction : PetAction
 
         var snores = new ParticleStyle(Signs.Snore)
         {
-            Count = 3, Duration = 2.7f, Lifetime = 2.3f, Velocity = new(1.6f, 2.4f, 0), Flutter = 0.1f, Spin = 8, Size = 1.15f,
+            Count = 3,
+            Duration = 2.7f,
+            Lifetime = 2.3f,
+            Velocity = new(1.6f, 2.4f, 0),
+            Flutter = 0.1f,
+            Spin = 8,
+            Size = 1.15f,
         };
         Emit(snores, [0, End / 2]).At(3.6f, 8, -2);
     }

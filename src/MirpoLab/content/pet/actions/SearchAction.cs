@@ -35,7 +35,13 @@ internal sealed class SearchAction : PetAction
 
     private static ParticleStyle Leaves() => new(Shapes.Puffy(Contour.Leaf(1.3f, 0.8f), 0.2f, Palette.Go).Outlined(0.7f))
     {
-        Count = 4, Duration = 0.4f, Lifetime = 0.7f, Velocity = new(0, 8, 0), Scatter = new(5, 2, 0), Gravity = 1.8f, Spin = 300,
+        Count = 4,
+        Duration = 0.4f,
+        Lifetime = 0.7f,
+        Velocity = new(0, 8, 0),
+        Scatter = new(5, 2, 0),
+        Gravity = 1.8f,
+        Spin = 300,
     };
 
     private static Mesh Bush() => Mesh.Of(
