@@ -12,7 +12,7 @@ internal static class StatusViews
     /// <summary>The form of every pet model in the scene, shown or not.</summary>
     public static int[] LivePetForms(this ScriptedGame game) =>
     [
-        .. game.World.Root.Subtree().Where(node => node is { Tag: "Player", IsDestroyed: false })
+        .. game.World.Root.Subtree().Where(node => !node.IsDestroyed && node.Name.StartsWith("DodezAziv"))
             .Select(node => int.Parse(node.Name[^2..])),
     ];
 }

@@ -42,7 +42,7 @@ public sealed partial class DireriRoundStatus_Seichozu
         foreach (var number in PageOrder)
         {
             var page = Page(number);
-            page.Node.Active = number == group;
+            page.Node.Active = page.TakesTaps = number == group;
             page.Alpha = number == group ? 1 : 0;
             page.At(0, number == group ? 0 : FIXED_MOVE_Y);
         }
@@ -76,6 +76,9 @@ public sealed partial class DireriRoundStatus_Seichozu
             return;
 
         var (leaving, arriving) = (Page(_group), Page(PageOrder[index]));
+
+        // The second half of a double tap must not land on a card that is sliding past.
+        leaving.TakesTaps = false;
         arriving.At(0, isDown ? -FIXED_MOVE_Y : FIXED_MOVE_Y).Node.Active = true;
         _swipe = Tween.Together(
             arriving.Node.MoveYTo(0, PermanentData.swipeTime),

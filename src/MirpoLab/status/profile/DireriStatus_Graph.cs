@@ -8,6 +8,6 @@ public sealed class DireriStatus_Graph : StarGauge
     public override void Draw()
     {
         base.Draw();
-        _text?.Text = $"{val}";
+        _text?.Text = $"{Math.Clamp(val, 0, 999)}";
     }
 }
