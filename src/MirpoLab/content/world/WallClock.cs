@@ -20,9 +20,9 @@ internal sealed class WallClock(Node hourHand, Node minuteHand) : Component
 
     protected override void OnLateUpdate()
     {
-        var hours = (float)Time.Now.TimeOfDay.TotalHours;
-        hourHand.Turned(z: hours * -30);
-        minuteHand.Turned(z: hours % 1 * -360);
+        var now = Time.Now;
+        hourHand.Turned(z: (now.Hour * -30) - (now.Minute / 2f));
+        minuteHand.Turned(z: now.Minute * -6);
     }
 
     private static Mesh Hand(float length) => Flat(Contour.Rectangle(0.22f, length + 0.2f, 0.11f), Palette.Ink).At(0, length / 2, -0.34f);
