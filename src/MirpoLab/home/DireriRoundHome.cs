@@ -68,6 +68,9 @@ public sealed partial class DireriRoundHome : RoundBase
         if (!_isOpen)
             return;
         SettleInside(asleep: true);
+
+        // No tip can be followed at night, and the banner would peep out from behind the sleep dialog.
+        _direriHomeInformation.Node.Active = false;
         AppAudioManager.Instance.PlayBGM(enmBGM.HomeVolDown, MusicFadeRate);
     }
 

@@ -18,7 +18,7 @@ public sealed class HomeRoundTests
         game.TapWhenShown(button);
 
         Assert.Equal(round, DireriRoundManager.Instance.Status);
-        Assert.False(game.Shows("ごきげん") && game.CanTap("AR"));
+        Assert.False(game.CanTap("AR"));
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public sealed class PetTapTests
     public void ARequestMadeBeforeTheFirstShowingWaitsForAPetAndIsServedOnce()
     {
         using var game = new ScriptedGame();
-        var taps = new DireriObjectTapManager { _mode = DireriObjectTapManager.enmMode.Once, _mirpoKoudous = 9, isFindAnimation = true };
+        var taps = new DireriObjectTapManager { _mode = DireriObjectTapManager.enmMode.Once, _mirpoKoudous = 9 };
+        taps.isFindAnimation = true;
         List<int> offered = [];
         taps._onAnimationCallback += (action, _) => offered.Add(action);
         DireriMirpoController.Instance.DestoryMirpo();

@@ -30,7 +30,8 @@ internal static class Bookshelf
     private static Mesh Books(int count, int seed) => Mesh.Repeat(count, i =>
     {
         var height = 1.9f + (0.7f * Jitter(seed + i));
-        var spine = Inked(margin => Contour.Rectangle(0.94f + (margin * 1.6f), height + (margin * 1.6f), 0.1f + margin), Cheerful(seed + i));
+        var spine = Inked(
+            margin => Contour.Rectangle(0.94f + (margin * 1.6f), height + (margin * 1.6f), 0.1f + margin), Cheerful(seed + i));
         var band = Patch(-0.47f, height - 0.75f, 0.47f, height - 0.5f, Palette.Cream).At(0, 0, -2 * Coat);
         return (band + spine.At(0, height / 2)).At(0.55f + (1.08f * i), 0);
     });

@@ -19,6 +19,7 @@ internal static class Bunting
                 .Unshaded().Outlined(0.75f).Turned(z: slope).At(Along(t));
         }
 
-        return Tube(0.07f, Palette.Ink, [.. Enumerable.Range(0, 13).Select(i => Along(i / 12f))]).Outlined(0) + Mesh.Repeat(flags, Flag);
+        return Tube(0.07f, Palette.Ink, [.. Enumerable.Range(0, 13).Select(i => Along(i / 12f))]).Outlined(0)
+            + Mesh.Repeat(flags, Flag);
     }
 }

@@ -20,5 +20,9 @@ internal static class Door
     public static Mesh Pane(Color color) => Flat(Contour.Circle(1.2f), color).At(0, PaneHeight, -0.31f);
 
     private static Vector2[] Arch(float radius) =>
-        [new(radius, 0), .. Contour.Arc(radius, radius, 0, 180, 14).Select(point => point + new Vector2(0, 8.3f)), new(-radius, 0)];
+    [
+        new(radius, 0),
+        .. Contour.Arc(radius, radius, 0, 180, 20).Select(point => point + new Vector2(0, PaneHeight)),
+        new(-radius, 0),
+    ];
 }

@@ -34,7 +34,8 @@ internal static class House
         Flat(Contour.Path("M0.6 2.1 Q0.9 0 2.1 -1 L2.1 2.1"), Palette.Heart).At(0, 0, -0.28f).BothSides(),
         (Patch(-0.12f, -2.1f, 0.12f, 2.1f, Wood) + Patch(-2.1f, -0.12f, 2.1f, 0.12f, Wood)).At(0, 0, -0.3f),
         Block(5.8f, 1.2f, 1.4f, Wood, 0.2f).At(0, -3.7f, -0.8f),
-        Mesh.Repeat(4, i => Flowers.Blossom(0.62f, i % 2 == 0 ? Palette.Heart : Palette.Shared).At(-2.1f + (1.4f * i), -2.1f, -1.1f)));
+        Mesh.Repeat(4, i =>
+            Flowers.Blossom(0.62f, i % 2 == 0 ? Palette.Heart : Palette.Shared).At(-2.1f + (1.4f * i), -2.1f, -1.1f)));
 
     private static Mesh Tiles(int row)
     {
@@ -42,7 +43,8 @@ internal static class House
         const float Width = 2.4f;
         var edge = Enumerable.Range(0, Count).SelectMany(tile =>
             Contour.Arc(Width / 2, 0.8f, 0, -180, 6)[..^1].Select(point => point - new Vector2((tile + 0.5f) * Width, 0)));
-        return Slab([new(-0.9f, 2.4f), .. edge, new(-Count * Width, 0), new(-Count * Width, 2.4f)], 0.2f, row % 2 == 0 ? Red : Palette.Coral)
+        var color = row % 2 == 0 ? Red : Palette.Coral;
+        return Slab([new(-0.9f, 2.4f), .. edge, new(-Count * Width, 0), new(-Count * Width, 2.4f)], 0.2f, color)
             .Unshaded().Turned(x: 12).At(2.6f - (0.9f * row), Height - 0.3f + (1.9f * row), -1.5f + (0.9f * row));
     }
 }

@@ -17,14 +17,15 @@ internal static class Lawn
         Stone(1.8f).At(-17.8f, 0, 6.4f),
         Stone(1.7f).At(-15.6f, 0, 2),
         Stone(1.5f).At(-12.6f, 0, -1.6f),
-        Mesh.Repeat(13, row =>
-            Patch(-HalfWidth, -Stripe, HalfWidth, 0, Color.Hex(row % 2 == 0 ? 0x9bdc8a : 0xa7e294)).At(0, Back - (row * Stripe)).Lying()));
+        Mesh.Repeat(13, row => Patch(-HalfWidth, -Stripe, HalfWidth, 0, Color.Hex(row % 2 == 0 ? 0x9bdc8a : 0xa7e294))
+            .At(0, Back - (row * Stripe)).Lying()));
 
     /// <summary>The shadow under something that stands on the grass.</summary>
     public static Mesh Shadow(float width, float depth) => Flat(Contour.Ellipse(width, depth), Color.Hex(0x7fc383)).Lying(1);
 
     /// <summary>A few blades of long grass.</summary>
-    public static Mesh Tuft() => Flat(Contour.Path("M-0.35 0 L-0.6 0.7 L-0.17 0.3 L0 0.95 L0.17 0.3 L0.6 0.7 L0.35 0"), Palette.Go);
+    public static Mesh Tuft() =>
+        Flat(Contour.Path("M-0.35 0 L-0.6 0.7 L-0.17 0.3 L0 0.95 L0.17 0.3 L0.6 0.7 L0.35 0"), Palette.Go);
 
     private static Mesh Stone(float radius) =>
         Flat(Contour.Circle(radius), Color.Hex(0xf1ebf5)).Lying(3)

@@ -17,7 +17,8 @@ internal static class RoomShell
     public static Mesh BackWall() => Wall(2 * HalfWidth, shade: 0).At(0, 0, Back)
         + Patch(HalfWidth - 0.16f, 0, HalfWidth, Height, Palette.Ink).At(0, 0, Back - 0.1f).BothSides();
 
-    public static Mesh SideWalls() => Wall(Back - Front, shade: 0.09f).Turned(y: 90).At(HalfWidth, 0, (Back + Front) / 2).BothSides();
+    public static Mesh SideWalls() =>
+        Wall(Back - Front, shade: 0.09f).Turned(y: 90).At(HalfWidth, 0, (Back + Front) / 2).BothSides();
 
     public static Mesh Floor() => Mesh.Repeat(Boards, Board).Lying();
 
@@ -45,7 +46,9 @@ internal static class RoomShell
             Patch(1.88f, 0, 2, RailHeight, Color.Hex(0xa5d8e4)));
         if (!isPale)
             return stripe;
-        var motif = index % 4 == 0 ? Flat(Contour.Star(0.4f), Color.Hex(0xffd98c)) : Flat(Contour.Circle(0.24f), Color.Hex(0xffc9c9));
+        var motif = index % 4 == 0
+            ? Flat(Contour.Star(0.4f), Color.Hex(0xffd98c))
+            : Flat(Contour.Circle(0.24f), Color.Hex(0xffc9c9));
         return stripe + Mesh.Repeat(6, row => motif.At(1, 6.6f + (index % 4) + (4 * row), -Coat));
     }
 
@@ -62,7 +65,8 @@ internal static class RoomShell
             var far = Back + (column * 7 % 15) - (row * Length);
             var (from, to) = (far - Length, MathF.Min(far, Back));
             var tint = Color.Lerp(Color.Hex(0xe6b277), Color.Hex(0xf2c792), Jitter((column * 4) + row));
-            return Patch(left + 0.11f, from + 0.35f, left + Width, to, tint) + Patch(left + 0.11f, from, left + Width, from + 0.35f, seam);
+            return Patch(left + 0.11f, from + 0.35f, left + Width, to, tint)
+                + Patch(left + 0.11f, from, left + Width, from + 0.35f, seam);
         });
     }
 }

@@ -23,10 +23,11 @@ internal static class RoomWindow
 
     private static Mesh Curtain()
     {
+        var cloth = Contour.Path(
+            "M4 0 C4.1 -3.4 5 -6 6.5 -7.4 Q5.7 -9.4 5.6 -11.2 Q6.2 -11.7 6.7 -11.3 Q7.3 -11.7 7.8 -11.2 L7.7 0");
         var fold = Color.Hex(0xf0699a);
         return Mesh.Of(
-            Slab(Contour.Path("M4 0 C4.1 -3.4 5 -6 6.5 -7.4 Q5.7 -9.4 5.6 -11.2 Q6.2 -11.7 6.7 -11.3 Q7.3 -11.7 7.8 -11.2 L7.7 0"),
-                0.3f, Palette.Heart).Unshaded(),
+            Slab(cloth, 0.3f, Palette.Heart).Unshaded(),
             Flat(Contour.Path("M5 0 Q5.2 -4.6 6.9 -7.2 Q5.7 -4.2 5.6 0"), fold).At(0, 0, -0.17f),
             Flat(Contour.Path("M6.4 0 Q6.5 -4 7.3 -7.2 Q7 -4 7 0"), fold).At(0, 0, -0.17f),
             Flat(Contour.Path("M6.5 -11.2 Q6.6 -9 7.1 -7.8 Q6.9 -9.6 6.9 -11.2"), fold).At(0, 0, -0.17f),

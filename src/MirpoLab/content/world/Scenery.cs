@@ -37,7 +37,7 @@ internal static class Scenery
     /// <summary>Lays an upright flat shape on the ground, its y becoming z, over so many coats of other shapes.</summary>
     public static Mesh Lying(this Mesh flat, int coats = 0) => flat.Turned(x: 90).At(0, coats * Coat);
 
-    /// <summary>The ink border of an oval that will lie on the ground. Seen at a slant, it has to be deeper than it is wide.</summary>
+    /// <summary>The ink border of an oval on the ground. Seen at a slant, it has to be deeper than it is wide.</summary>
     public static Mesh FloorBorder(float halfWidth, float halfDepth) =>
         Shapes.Flat(Contour.Arc(halfWidth + Mesh.OutlineWidth, halfDepth + 0.55f, 0, 360, 64), Palette.Ink).At(0, 0.1f);
 

@@ -29,7 +29,9 @@ internal static class Toys
         return Mesh.Of(
             Ellipsoid(1, 1.05f, 0.9f, fur).At(0, 1),
             Ellipsoid(1.15f, 1, 0.95f, fur).At(0, 2.6f, -0.2f),
-            (Ball(0.4f, fur).At(0.85f, 3.45f) + Ball(0.42f, fur).At(0.8f, 0.42f, -0.9f) + Ball(0.36f, fur).At(1.05f, 1.35f, -0.4f)).BothSides(),
+            Ball(0.4f, fur).At(0.85f, 3.45f).BothSides(),
+            Ball(0.36f, fur).At(1.05f, 1.35f, -0.4f).BothSides(),
+            Ball(0.42f, fur).At(0.8f, 0.42f, -0.9f).BothSides(),
             Flat(Contour.Ellipse(0.42f, 0.32f), Palette.Cream).At(0, 2.3f, -1.16f),
             Flat(Contour.Ellipse(0.16f, 0.11f), Palette.Ink).At(0, 2.42f, -1.18f),
             Flat(Contour.Circle(0.11f), Palette.Ink).At(0.45f, 2.75f, -1.16f).BothSides(),
@@ -44,5 +46,6 @@ internal static class Toys
         : Color.White;
 
     private static Mesh Wheel(float radius) =>
-        (Slab(Contour.Circle(radius), 0.3f, Palette.Sun) + Flat(Contour.Circle(0.16f), Palette.Ink).At(0, 0, -0.17f)).At(0, radius + 0.1f);
+        (Slab(Contour.Circle(radius), 0.3f, Palette.Sun) + Flat(Contour.Circle(0.16f), Palette.Ink).At(0, 0, -0.17f))
+            .At(0, radius + 0.1f);
 }

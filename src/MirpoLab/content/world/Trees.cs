@@ -6,7 +6,8 @@ namespace MirpoLab.Content;
 /// <summary>Trees and bushes, each standing on the origin.</summary>
 internal static class Trees
 {
-    private static readonly Vector2[] Apples = [new(-3.9f, 11), new(-1.6f, 14.6f), new(0.6f, 10.2f), new(2.3f, 13.6f), new(4.2f, 11.2f)];
+    private static readonly Vector2[] Apples =
+        [new(-3.9f, 11), new(-1.6f, 14.6f), new(0.6f, 10.2f), new(2.3f, 13.6f), new(4.2f, 11.2f)];
 
     public static Mesh AppleTree() => Mesh.Of(
         Lathe(DarkWood, "M2 0 Q1 1 0.95 4 L1.1 9", sides: 14),

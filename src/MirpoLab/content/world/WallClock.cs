@@ -25,5 +25,6 @@ internal sealed class WallClock(Node hourHand, Node minuteHand) : Component
         minuteHand.Turned(z: now.Minute * -6);
     }
 
-    private static Mesh Hand(float length) => Flat(Contour.Rectangle(0.22f, length + 0.2f, 0.11f), Palette.Ink).At(0, length / 2, -0.34f);
+    private static Mesh Hand(float length) =>
+        Flat(Contour.Rectangle(0.22f, length + 0.2f, 0.11f), Palette.Ink).At(0, length / 2, -0.34f);
 }

@@ -22,8 +22,10 @@ internal static class GardenScene
         Trees.AppleTree().At(20.4f, 0, 15),
         Trees.Bush(Palette.Go, Color.White).At(-11, 0, 19.5f),
         Trees.Bush(PaleLeaf, Palette.Heart).At(29, 0, 12),
-        Mesh.Repeat(9, i => Flowers.Tulip(Cheerful(i % 5)).Turned(z: 8 - (16 * Jitter(i))).At(-6 + (2.7f * i), 0, 19.4f + (i % 2))),
-        Mesh.Of(DaisyPlaces.Select((place, i) => Flowers.Daisy(i % 3 == 1 ? Palette.Heart : Color.White).At(place.X, 0, place.Y))),
+        Mesh.Repeat(9, i =>
+            Flowers.Tulip(Cheerful(i % 5)).Turned(z: 8 - (16 * Jitter(i))).At(-6 + (2.7f * i), 0, 19.4f + (i % 2))),
+        Mesh.Of(DaisyPlaces.Select((place, i) =>
+            Flowers.Daisy(i % 3 == 1 ? Palette.Heart : Color.White).At(place.X, 0, place.Y))),
         Mesh.Repeat(14, i => Lawn.Tuft().At(12 + (20 * Jitter(i)), 0, 9 - (1.9f * i))),
         Mesh.Repeat(9, i => Lawn.Tuft().At(-20.5f + (1.2f * i) - (8 * Jitter(i)), 0, 3 - (2.4f * i))),
         Flowers.Toadstool().At(17, 0, 10.5f),

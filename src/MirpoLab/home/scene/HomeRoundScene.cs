@@ -55,6 +55,7 @@ internal static class HomeRoundScene
     {
         var bubble = HintBubble(1240, out var text, height: 68, size: 34).Having(new PopIn()).With(
             Icon("bulb", 84).Anchored(Anchor.Left).At(8, 8).Turned(z: 12));
-        return new DireriHomeInformation { _canvasGroup = bubble.Node.Add(new CanvasGroup()), _text = text }.Named("tip").With(bubble);
+        return new DireriHomeInformation { _canvasGroup = bubble.Node.Add(new CanvasGroup()), _text = text }
+            .Named("tip").With(bubble);
     }
 }

@@ -17,7 +17,7 @@ internal static class RoomScene
     private static readonly Mesh GardenDoor = Door.Model().Transformed(DoorPlace).InRoomLight();
 
     private static readonly Mesh Floor = Mesh.Of(
-        Rug.Model(),
+        Rug.Model().At(0, 0, 0.7f),
         RoomShell.Shadow(6.4f, 3.4f).At(ShelfPlace.X + 0.3f, 0, Wall - 3.2f),
         RoomShell.Shadow(2.4f, 2.4f).At(-21.2f, 0, 6.9f),
         RoomShell.Shadow(2.6f, 2.6f).At(21.6f, 0, 11.6f),
@@ -80,6 +80,7 @@ internal static class RoomScene
     {
         var eye = new Camera { FieldOfView = 40, Layers = StageMaterials.Mirrored }.Named("mirror camera").At(-20, 7, -15);
         eye.Node.LookAt(new Vector3(0, 5.4f, 0));
-        return new MirrorObj().With(StandingMirror.Glass().Transformed(MirrorPlace).ToNode("glass", new Material { IsLit = false }), eye);
+        var glass = StandingMirror.Glass().Transformed(MirrorPlace).ToNode("glass", new Material { IsLit = false });
+        return new MirrorObj().With(glass, eye);
     }
 }

@@ -8,7 +8,7 @@ internal static class StageLooks
 {
     public static TimeEnvironmentData[] Bands() =>
     [
-        Band("morning", ambient: 0.9f, sun: (0xfff0e0, 0.26f), lamp: (0xffffff, 0), shadow: 0x847e86),
+        Band("morning", ambient: 0.92f, sun: (0xfff6ec, 0.26f), lamp: (0xffffff, 0), shadow: 0x847e86),
         Band("day", ambient: 1, sun: (0xffffff, 0.3f), lamp: (0xffffff, 0), shadow: 0x808080),
         Band("evening", ambient: 0.96f, sun: (0xffc48a, 0.22f), lamp: (0xffffff, 0), shadow: 0x887c88),
         Band("night", ambient: 0.8f, sun: (0x8890ff, 0.12f), lamp: (0xffe6b8, 0.25f), shadow: 0x7a7890),
