@@ -70,7 +70,7 @@ public sealed partial class DireriRoundHome
         _lateRequest?.Stop();
         _isAR = _direriHomeInformation.isAR = on;
         _buttonAR.Image?.Sprite = on ? _arbutton_NormalSprite : _arbutton_ARSprite;
-        _arButtonCaption.Text = on ? "おへや" : "AR";
+        _arButtonCaption.Text = on ? "もどる" : "AR";
         _buttonShot.Node.Active = on;
         _direriObjectTapManager._rayCamera = on ? enmRayCamera.AR : enmRayCamera.Normal;
 

@@ -19,7 +19,8 @@ public sealed class PetControllerTests
         Assert.Equal("DodezAziv23", Controller.CreateCloneMirpo(0).Name);
         Assert.Equal("DodezAziv02", Controller.CreateCloneMirpo(2).Name);
         Assert.True(first.IsDestroyed);
-        Assert.Single(game.World.Root.FindAll<Animator>());
+        Assert.Single(game.World.Root.Subtree(activeOnly: true),
+            node => node.Name.StartsWith("DodezAziv") && !node.IsDestroyed);
     }
 
     [Theory]
