@@ -6,7 +6,7 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;
 
-    /// <summary>An orthographic camera without a <see cref="Target"/> only measures a canvas; it draws nothing.</summary>
+    /// <summary>An orthographic camera only measures a canvas; it draws nothing.</summary>
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view, in scene units.</summary>
@@ -35,9 +35,8 @@ public sealed class Camera : Component
     public Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Node.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.WorldRotation));
 
-    public Matrix4x4 ProjectionMatrix => IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearClip, FarClip)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearClip, FarClip);
+    public Matrix4x4 ProjectionMatrix =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearClip, FarClip);
 
     private float Aspect => PixelSize.X / PixelSize.Y;
 
@@ -48,8 +47,8 @@ public sealed class Camera : Component
         var shown = World.Current.Components.Shown;
         for (var i = 0; i < shown.Count; i++)
         {
-            if (shown[i] is Camera { IsShown: true } camera && camera.Target == target
-                && (target is not null || (!camera.IsOrthographic && camera.Node.Space is null))
+            if (shown[i] is Camera { IsShown: true, IsOrthographic: false } camera && camera.Target == target
+                && (target is not null || camera.Node.Space is null)
                 && (best is null || camera.Priority >= best.Priority))
                 best = camera;
         }
@@ -61,10 +60,7 @@ public sealed class Camera : Component
     {
         var projection = ProjectionMatrix;
         var across = ((2 * point / PixelSize) - Vector2.One) / new Vector2(projection.M11, projection.M22);
-        var (origin, direction) = IsOrthographic ? (new Vector3(across, 0), Vector3.UnitZ) : (Vector3.Zero, new Vector3(across, 1));
-        return new Ray(
-            Node.WorldPosition + Vector3.Transform(origin, Node.WorldRotation),
-            Vector3.Normalize(Vector3.Transform(direction, Node.WorldRotation)));
+        return new Ray(Node.WorldPosition, Vector3.Normalize(Vector3.Transform(new Vector3(across, 1), Node.WorldRotation)));
     }
 
     /// <summary>The pixel, counted from the bottom left, at which a point in front of the camera is seen.</summary>

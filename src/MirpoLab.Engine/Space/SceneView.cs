@@ -14,7 +14,9 @@ public sealed class SceneView : Graphic
 
     public Camera Camera { get; } = new() { FieldOfView = 16, ClearColor = Color.Clear };
 
-    /// <summary>Looks from the front and a little above at a point over the origin, showing so many units from bottom to top.</summary>
+    /// <summary>
+    /// Looks from the front and a little above at a point over the origin, showing so many units from bottom to top.
+    /// </summary>
     public SceneView Frame(float centreY, float height)
     {
         var distance = height / 2 / MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));

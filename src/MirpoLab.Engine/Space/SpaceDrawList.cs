@@ -3,6 +3,8 @@ namespace MirpoLab.Engine;
 /// <summary>What one camera sees, in drawing order, and the light that falls on it.</summary>
 public sealed class SpaceDrawList
 {
+    private static readonly SplitToning NoToning = new();
+
     private readonly List<MeshDraw> _solid = [];
     private readonly List<MeshDraw> _transparent = [];
     private Camera _camera = new();
@@ -19,13 +21,13 @@ public sealed class SpaceDrawList
     /// <summary>What lit materials are multiplied by.</summary>
     public Vector3 LightColor { get; private set; }
 
-    public SplitToning? Toning { get; private set; }
+    public SplitToning Toning { get; private set; } = NoToning;
 
     public void Collect(Camera camera)
     {
         _solid.Clear();
         _transparent.Clear();
-        (_camera, View, Projection, Toning) = (camera, camera.ViewMatrix, camera.ProjectionMatrix, null);
+        (_camera, View, Projection, Toning) = (camera, camera.ViewMatrix, camera.ProjectionMatrix, NoToning);
         var space = camera.Node.Space;
         LightColor = new Vector3(space is null ? World.Current.AmbientIntensity / Light.FullAmbient : 1);
 
@@ -60,7 +62,8 @@ public sealed class SpaceDrawList
     private Rect PixelsOf(Bounds bounds, in Matrix4x4 toView)
     {
         // A squashed object keeps its outline's width, which may then reach out of its bounds.
-        var margin = new Vector2(Projection.M11, Projection.M22) * Mesh.OutlineWidth * 2 * MathF.Cbrt(MathF.Abs(toView.GetDeterminant()));
+        var scale = MathF.Cbrt(MathF.Abs(toView.GetDeterminant()));
+        var margin = new Vector2(Projection.M11, Projection.M22) * (2 * Mesh.OutlineWidth * scale);
         var (toClip, size) = (toView * Projection, _camera.PixelSize);
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var i = 0; i < 8; i++)

@@ -11,7 +11,8 @@ public sealed class PictureChangesTests : IDisposable
 
     public PictureChangesTests()
     {
-        _bare = new BareWorld(() => new Node("scene").With(_camera, _ball, Shapes.Ball(1, Color.White).ToNode("still").At(-15, 0)));
+        _bare = new BareWorld(() => new Node("scene")
+            .With(_camera, _ball, Shapes.Ball(1, Color.White).ToNode("still").At(-15, 0)));
         Assert.Equal([new Rect(0, 0, 1920, 1080)], Regions());
     }
 
@@ -37,7 +38,8 @@ public sealed class PictureChangesTests : IDisposable
         }[change]();
 
         var regions = Regions();
-        bool IsRedrawn(float x) => regions.Exists(region => region.Contains(_camera.WorldToScreenPoint(new Vector3(x, 1.15f, 0))));
+        bool IsRedrawn(float x) =>
+            regions.Exists(region => region.Contains(_camera.WorldToScreenPoint(new Vector3(x, 1.15f, 0))));
         Assert.Equal((oldPlace, newPlace, bystander), (IsRedrawn(0), IsRedrawn(15), IsRedrawn(-15)));
     }
 

@@ -59,7 +59,10 @@ public sealed class SpaceTests
     {
         var events = 0;
         var wave = Holding("wave", 4) with { Events = [new AnimationEvent(0, _ => events++)] };
-        var animator = new Animator(new AnimatorLayer(Holding("rest", 0), name => name == "wave" ? wave : null)) { OnceBool = "once" };
+        var layer = new AnimatorLayer(Holding("rest", 0), name => name == "wave" ? wave : null);
+        var animator = new Animator(new AnimatorLayer(Holding("rest", 0), name => name == "wave"
+            ? wave : null))
+        { OnceBool = "once" };
         using var bare = new BareWorld(() => animator.With(new Node("arm")).Node);
         var arm = animator.Node.Child("arm")!;
 
@@ -73,6 +76,9 @@ public sealed class SpaceTests
         Assert.Equal((finalState, expectedEvents, once ? 0 : 4), (animator.State, events, (int)arm.X));
 
         static AnimationClip Holding(string name, float x) =>
-            new(name, 1) { Tracks = [new AnimationTrack("arm", _ => new Pose(new Vector3(x, 0, 0), Quaternion.Identity, Vector3.One))] };
+            new(name, 1)
+            {
+                Tracks = [new("arm", _ => new Pose(new Vector3(x, 0, 0), Quaternion.Identity, Vector3.One))]
+            };
     }
 }

@@ -64,7 +64,7 @@ public sealed class CastTests : IDisposable
     [Fact]
     public void A_small_pet_is_the_same_picture_in_small_with_its_falling_tears()
     {
-        Assert.All(Places(1).Zip(Places(0.02f)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.05f, $"{pair}"));
+        Assert.All(Places(1).Zip(Places(0.02f)), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.05f));
 
         Vector3[] Places(float scale)
         {
@@ -77,7 +77,8 @@ public sealed class CastTests : IDisposable
             _bare.Step(9);
             var list = new SpaceDrawList();
             list.Collect(view.Camera);
-            return [.. list.Solid.Select(draw => draw.ToView.Translation / scale).OrderBy(place => MathF.Round(place.X, 2)).ThenBy(place => place.Y)];
+            return [.. list.Solid.Select(draw => draw.ToView.Translation / scale).OrderBy(place => MathF.Round(place.X, 2))
+                .ThenBy(place => place.Y)];
         }
     }
 

@@ -11,9 +11,11 @@ internal sealed class CastShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         .. FormTree.All.Select(form => new Shot($"form-{form:00}", _ => Sheet(3, 640, 540, Views(form)))),
-        .. Enum.GetValues<AnimationIndex>().Select(action => new Shot($"action-{(int)action:00}", _ => Sheet(3, 640, 480, Moments(action)))),
+        .. Enum.GetValues<AnimationIndex>()
+            .Select(action => new Shot($"action-{(int)action:00}", _ => Sheet(3, 640, 480, Moments(action)))),
         new Shot("sheet-forms", _ => Sheet(6, 320, 320, [.. FormTree.All.Select(PetPortraits.Form)], firstNumber: 1)),
-        new Shot("sheet-actions", _ => Sheet(9, 240, 220, [.. Enumerable.Range(0, 51).Select(PetPortraits.Action)], firstNumber: 0)),
+        new Shot("sheet-actions",
+            _ => Sheet(9, 240, 220, [.. Enumerable.Range(0, 51).Select(PetPortraits.Action)], firstNumber: 0)),
     ];
 
     private static Picture[] Views(int form) =>

@@ -5,7 +5,9 @@ using static MirpoLab.Content.MirpoAnimation_AnimationList;
 
 namespace MirpoLab.Tools;
 
-/// <summary>Pictures of the pet's model on a transparent ground, for bakers. No world may be running when one is first asked for.</summary>
+/// <summary>
+/// Pictures of the pet's model on a transparent ground, for bakers. No world may be running when one is first asked for.
+/// </summary>
 internal static class PetPortraits
 {
     private const int Side = 512;
@@ -21,7 +23,8 @@ internal static class PetPortraits
 
     /// <summary>The first form at an action's best moment, with its props, cropped tightly.</summary>
     public static Picture Action(int action) =>
-        Actions.GetValueOrDefault(action) ?? (Actions[action] = Take(1, PetActions.Get((AnimationIndex)action), Side, extent => extent));
+        Actions.GetValueOrDefault(action)
+        ?? (Actions[action] = Take(1, PetActions.Get((AnimationIndex)action), Side, extent => extent));
 
     /// <summary>An action's best moment, standing on the bottom of a square.</summary>
     public static Picture Square(int form, ActionClips action, int pixels) => Take(form, action, pixels, extent =>

@@ -2,7 +2,9 @@ using MirpoLab.Content;
 
 namespace MirpoLab.Tools;
 
-/// <summary>One pet alone in a world of its own, playing an action over and over before a camera. No other world may be running.</summary>
+/// <summary>
+/// One pet alone in a world of its own, playing an action over and over before a camera. No other world may be running.
+/// </summary>
 internal sealed class PetStage : IDisposable
 {
     private const float Distance = 100;
@@ -38,7 +40,7 @@ internal sealed class PetStage : IDisposable
         var list = new SpaceDrawList();
         list.Collect(Camera);
         var points = list.Solid.Concat(list.Transparent)
-            .SelectMany(draw => draw.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position + vertex.Outline, draw.ToView)))
+            .SelectMany(draw => draw.Mesh.Vertices, (draw, each) => Vector3.Transform(each.Position + each.Outline, draw.ToView))
             .Select(point => new Vector2(point.X, point.Y) * Distance / point.Z).ToArray();
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }

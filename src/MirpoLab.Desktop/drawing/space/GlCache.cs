@@ -1,7 +1,10 @@
 namespace MirpoLab.Desktop;
 
-/// <summary>Makes things on the graphics card when they are asked for and frees them once they have gone unused for a while.</summary>
-internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) where TKey : notnull where TValue : IDisposable
+/// <summary>
+/// Makes things on the graphics card when they are asked for and frees them once they have gone unused for a while.
+/// </summary>
+internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept)
+    where TKey : notnull where TValue : IDisposable
 {
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> _entries = [];
     private long _frame;

@@ -25,9 +25,10 @@ internal sealed unsafe class GlMesh : IDisposable
         ReadOnlySpan<int> floatsOfAttribute = [3, 3, 4, 4, 4];
         for (int attribute = 0, offset = 0; attribute < floatsOfAttribute.Length; offset += floatsOfAttribute[attribute++] * 4)
         {
+            var floats = floatsOfAttribute[attribute];
             gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer(
-                (uint)attribute, floatsOfAttribute[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (nint)offset);
+            gl.VertexAttribPointer((uint)attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex),
+                (nint)offset);
         }
     }
 

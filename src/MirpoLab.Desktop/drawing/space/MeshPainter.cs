@@ -67,7 +67,7 @@ internal sealed class MeshPainter(GL gl, GlTextures textures)
         Place(program, list, draw, outside: true);
         program.Set("tint", Channels(material.Color));
         program.Set("light", material.IsLit ? list.LightColor : Vector3.One);
-        program.Set("toning", list.Toning is { } toning ? (Channels(toning.Shadows).AsVector3() * 2) - Vector3.One : Vector3.Zero);
+        program.Set("toning", (Channels(list.Toning.Shadows).AsVector3() * 2) - Vector3.One);
         program.Set("uvOffset", material.TextureOffset);
         _meshes.Get(draw.Mesh).DrawSurface();
     }
@@ -87,8 +87,7 @@ internal sealed class MeshPainter(GL gl, GlTextures textures)
     private void Place(GlProgram program, SpaceDrawList list, in MeshDraw draw, bool outside)
     {
         // Scaled about the eye, a thing looks the same in perspective and only its depth changes.
-        var isPerspective = list.Projection.M44 == 0;
-        var toView = isPerspective ? draw.ToView * Matrix4x4.CreateScale(1 + (draw.Material.DepthOffset * DepthStep)) : draw.ToView;
+        var toView = draw.ToView * Matrix4x4.CreateScale(1 + (draw.Material.DepthOffset * DepthStep));
         Matrix4x4.Invert(toView, out var inverse);
         gl.CullFace(outside == (toView.GetDeterminant() > 0) ? TriangleFace.Back : TriangleFace.Front);
         program.Use();

@@ -12,7 +12,7 @@ internal sealed class PictureChanges
     private readonly List<Rect> _regions = [];
     private HashSet<Drawn> _before = [];
     private HashSet<Drawn> _now = [];
-    private (Matrix4x4 Projection, Vector3 Light, Color? Toning, Color Ground)? _setting;
+    private (Matrix4x4 Projection, Vector3 Light, Color Toning, Color Ground)? _setting;
 
     /// <summary>The regions, in pixels, that must be drawn again for the picture to show a list.</summary>
     public List<Rect> Update(SpaceDrawList list, Color ground, Vector2 size)
@@ -23,7 +23,7 @@ internal sealed class PictureChanges
         Note(list.Transparent);
 
         _regions.Clear();
-        var setting = (list.Projection, list.LightColor, list.Toning?.Shadows, ground);
+        var setting = (list.Projection, list.LightColor, list.Toning.Shadows, ground);
         if (_setting != setting)
             _regions.Add(new Rect(Vector2.Zero, size));
         _setting = setting;

@@ -1,6 +1,8 @@
 namespace MirpoLab.Desktop;
 
-/// <summary>The shaders of 3D scenes. Software GL pays for every instruction of every pixel, so all that can be is done per vertex.</summary>
+/// <summary>
+/// The shaders of 3D scenes. Software GL pays for every instruction of every pixel, so all that can be is done per vertex.
+/// </summary>
 internal static class ToonShaders
 {
     public const string SurfaceVertex = VertexInputs + """
@@ -31,7 +33,8 @@ internal static class ToonShaders
             // z is above 0 on the lit side; x and y lie within the unit circle on the spot of gloss.
             vec3 n = normalize(mat3(normalsToView) * normal);
             vec2 fromGloss = n.xy - vec2(-0.47, 0.60);
-            facing = vec3(dot(fromGloss, vec2(0.79, 0.61)) / 0.2, dot(fromGloss, vec2(-0.61, 0.79)) / 0.085, (dot(n, ToLight) - 0.02) * 90.0);
+            facing.xy = fromGloss * mat2(0.79, 0.61, -0.61, 0.79) / vec2(0.2, 0.085);
+            facing.z = (dot(n, ToLight) - 0.02) * 90.0;
         }
         """;
 
@@ -51,7 +54,7 @@ internal static class ToonShaders
         void main() {
             vec3 outward = normalize(mat3(normalsToView) * outline.xyz) * length(outline.xyz) * scale;
             vec3 rim = (toView * vec4(position, 1.0)).xyz + outward;
-            gl_Position = projection * vec4(rim - normalize(rim) * min(outline.w, 0.5) * scale, 1.0);
+            gl_Position = projection * vec4(rim - normalize(rim) * outline.w * scale, 1.0);
         }
         """;
 

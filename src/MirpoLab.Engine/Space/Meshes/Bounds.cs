@@ -16,7 +16,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         for (var i = 0; i < 8 && outside != 0; i++)
         {
             var p = Vector4.Transform(Corner(i), toClip);
-            outside &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.Z < 0 ? 16 : 0);
+            outside &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0)
+                | (p.Z < 0 ? 16 : 0);
         }
         return outside == 0;
     }

@@ -10,7 +10,8 @@ public static class Contour
 
     public static Vector2[] Circle(float radius) => Ellipse(radius, radius);
 
-    public static Vector2[] Ellipse(float x, float y) => Arc(x, y, 0, 360, MathF.Max(x, y) switch { < 0.4f => 12, < 3 => 24, _ => 48 })[..^1];
+    public static Vector2[] Ellipse(float x, float y) =>
+        Arc(x, y, 0, 360, MathF.Max(x, y) switch { < 0.4f => 12, < 3 => 24, _ => 48 })[..^1];
 
     /// <summary>Part of an ellipse about the origin, in degrees counter-clockwise from the right.</summary>
     public static Vector2[] Arc(float x, float y, float from, float to, int steps) =>
@@ -19,7 +20,8 @@ public static class Contour
     public static Vector2[] Rectangle(float width, float height, float rounding = 0) =>
     [
         .. Enumerable.Range(0, 4).SelectMany(corner => Arc(rounding, rounding, corner * 90, (corner + 1) * 90, 4).Select(point =>
-            point + (new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1) * new Vector2((width / 2) - rounding, (height / 2) - rounding)))),
+            point + new Vector2(
+                (corner is 0 or 3 ? 1 : -1) * ((width / 2) - rounding), (corner < 2 ? 1 : -1) * ((height / 2) - rounding)))),
     ];
 
     /// <param name="waist">The inner corners' distance from the middle, as a fraction of the radius.</param>
@@ -28,14 +30,16 @@ public static class Contour
 
     /// <summary>About the origin.</summary>
     public static Vector2[] Heart(float radius) =>
-        Path("M0 -0.9 C-0.5 -0.5 -1 -0.15 -1 0.35 C-1 0.95 -0.2 1.1 0 0.5 C0.2 1.1 1 0.95 1 0.35 C1 -0.15 0.5 -0.5 0 -0.9", radius);
+        Path("M0 -0.9 C-0.5 -0.5 -1 -0.15 -1 0.35 C-1 0.95 -0.2 1.1 0 0.5 C0.2 1.1 1 0.95 1 0.35 C1 -0.15 0.5 -0.5 0 -0.9",
+            radius);
 
     /// <summary>From its stalk at the origin up to its tip.</summary>
     public static Vector2[] Leaf(float length, float width) =>
         [.. Path("M0 0 C-0.7 0.25 -0.63 0.7 0 1 C0.63 0.7 0.7 0.25 0 0").Select(point => point * new Vector2(width, length))];
 
     /// <summary>A drop of water about the origin, its tip up.</summary>
-    public static Vector2[] Drop(float radius) => Path("M0 1.7 C-0.5 0.9 -1 0.5 -1 0 C-1 -1.3 1 -1.3 1 0 C1 0.5 0.5 0.9 0 1.7", radius);
+    public static Vector2[] Drop(float radius) =>
+        Path("M0 1.7 C-0.5 0.9 -1 0.5 -1 0 C-1 -1.3 1 -1.3 1 0 C1 0.5 0.5 0.9 0 1.7", radius);
 
     /// <summary>The points of a path written as in SVG, with the absolute commands M, L, Q and C, but with y up.</summary>
     public static Vector2[] Path(string path, float scale = 1)
@@ -61,7 +65,8 @@ public static class Contour
 
     private static Vector2[] Curve(Vector2[] controls)
     {
-        var bend = Enumerable.Range(2, controls.Length - 2).Max(i => (controls[i] - (2 * controls[i - 1]) + controls[i - 2]).Length());
+        var bend = Enumerable.Range(2, controls.Length - 2)
+            .Max(i => (controls[i] - (2 * controls[i - 1]) + controls[i - 2]).Length());
         var steps = Math.Clamp((int)MathF.Sqrt(bend * (controls.Length == 3 ? 0.25f : 0.75f) / Tolerance) + 1, 3, 14);
         return [.. Enumerable.Range(1, steps).Select(step => Bezier(controls, (float)step / steps))];
     }

@@ -6,8 +6,13 @@ namespace MirpoLab.Engine;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
-    /// <summary>The outline that shapes start with, in their own units. Scaling a mesh keeps it; scaling its object does not.</summary>
+    /// <summary>
+    /// The outline that shapes start with, in their own units. Scaling a mesh keeps it; scaling its object does not.
+    /// </summary>
     public const float OutlineWidth = 0.16f;
+
+    /// <summary>The <see cref="Vertex.OutlineLift"/> of thick shapes.</summary>
+    internal const float MostOutlineLift = 0.5f;
 
     private Bounds? _bounds;
 
@@ -41,8 +46,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Mesh At(Vector3 offset) => Map(vertex => vertex with { Position = vertex.Position + offset });
 
-    /// <summary>In degrees, as <see cref="Turn.Degrees"/>: +x tips the top away, +y turns the front left, +z leans the top left.</summary>
-    public Mesh Turned(float x = 0, float y = 0, float z = 0) => Transformed(Matrix4x4.CreateFromQuaternion(Turn.Degrees(x, y, z)));
+    /// <summary>
+    /// In degrees, as <see cref="Turn.Degrees"/>: +x tips the top away, +y turns the front left, +z leans the top left.
+    /// </summary>
+    public Mesh Turned(float x = 0, float y = 0, float z = 0) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Turn.Degrees(x, y, z)));
 
     public Mesh Scaled(float factor) => Scaled(factor, factor, factor);
 
@@ -87,8 +95,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     {
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        Vector3 Redirect(Vector3 direction) =>
-            direction == Vector3.Zero ? direction : Vector3.Normalize(Vector3.TransformNormal(direction, forNormals)) * direction.Length();
+        Vector3 Redirect(Vector3 direction) => direction == Vector3.Zero
+            ? direction
+            : Vector3.Normalize(Vector3.TransformNormal(direction, forNormals)) * direction.Length();
 
         var thinning = MathF.Min(matrix.X.Length(), MathF.Min(matrix.Y.Length(), matrix.Z.Length()));
         var moved = Map(vertex => vertex with

@@ -53,7 +53,7 @@ public sealed class MeshBuilder
     private Mesh Build(Color color, float outline, float side)
     {
         // Volume over area tells how thick the shape is; lifted by more, its outline would come through its own front.
-        var lift = outline == 0 ? 0 : 1.3f * MathF.Abs(_volume) / _area;
+        var lift = outline == 0 ? 0 : MathF.Min(Mesh.MostOutlineLift, 1.3f * MathF.Abs(_volume) / _area);
         List<Vertex> vertices = [];
         Dictionary<(int, Vector3), int> vertexIds = [];
         var indices = new int[_corners.Count];

@@ -5,20 +5,25 @@ public static partial class Shapes
 {
     /// <summary>A rectangle about the origin that carries a whole texture, without shade or outline.</summary>
     public static Mesh Quad(float width, float height) =>
-        Flat(Contour.Rectangle(width, height), Color.White).Mapped(point => new((point.X / width) + 0.5f, (point.Y / height) + 0.5f));
+        Flat(Contour.Rectangle(width, height), Color.White)
+            .Mapped(point => new((point.X / width) + 0.5f, (point.Y / height) + 0.5f));
 
     /// <summary>A one-sided patch of colour, without shade or outline.</summary>
-    public static Mesh Flat(Vector2[] contour, Color color) => Fill(new MeshBuilder(), Clockwise(contour), 0).Open(color).Unshaded();
+    public static Mesh Flat(Vector2[] contour, Color color) =>
+        Fill(new MeshBuilder(), Clockwise(contour), 0).Open(color).Unshaded();
 
     /// <summary>A contour cut out of a board.</summary>
     public static Mesh Slab(Vector2[] contour, float depth, Color color)
     {
         var points = Clockwise(contour);
         var builder = Fill(Fill(new MeshBuilder(), points, -depth / 2), points, depth / 2);
-        return builder.Grid(points.Length, 1, (i, back) => new Vector3(points[i % points.Length], (back - 0.5f) * depth)).Solid(color);
+        return builder.Grid(points.Length, 1, (i, back) => new Vector3(points[i % points.Length], (back - 0.5f) * depth))
+            .Solid(color);
     }
 
-    /// <summary>A contour blown up like a cushion. All of it must be in sight from its middle, as with a star, a heart or a leaf.</summary>
+    /// <summary>
+    /// A contour blown up like a cushion. All of it must be in sight from its middle, as with a star, a heart or a leaf.
+    /// </summary>
     public static Mesh Puffy(Vector2[] contour, float depth, Color color)
     {
         var points = Clockwise(contour);

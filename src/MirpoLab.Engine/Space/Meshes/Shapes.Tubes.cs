@@ -23,7 +23,9 @@ public static partial class Shapes
         return Sweep([.. Enumerable.Range(0, ((points.Length - 1) * steps) + 1).Select(Curve)], color, radiusAt);
     }
 
-    /// <summary>Lines drawn as tubes in the plane z = 0, for letters and signs. Each M of the <see cref="Contour.Path"/> starts one.</summary>
+    /// <summary>
+    /// Lines drawn as tubes in the plane z = 0, for letters and signs. Each M of the <see cref="Contour.Path"/> starts one.
+    /// </summary>
     public static Mesh Stroke(float radius, Color color, string path) => Mesh.Of(
         path.Split('M', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(line => Sweep([.. Contour.Path($"M{line}").Select(point => new Vector3(point, 0))], color, _ => radius)));
@@ -36,7 +38,8 @@ public static partial class Shapes
             if (Vector3.Dot(Vector3.Normalize(line[i] - line[i - 1]), Vector3.Normalize(line[i + 1] - line[i])) > 0.55f)
                 continue;
             var split = (float)i / (line.Length - 1);
-            return Sweep(line[..(i + 1)], color, t => radiusAt(t * split)) + Sweep(line[i..], color, t => radiusAt(float.Lerp(split, 1, t)));
+            return Sweep(line[..(i + 1)], color, t => radiusAt(t * split))
+                + Sweep(line[i..], color, t => radiusAt(float.Lerp(split, 1, t)));
         }
 
         var rings = Rings(line, radiusAt);

@@ -10,7 +10,8 @@ public static partial class Shapes
 
     /// <summary>About the origin, given by its three radii.</summary>
     public static Mesh Ellipsoid(float x, float y, float z, Color color) =>
-        UnitBall(SidesFor(MathF.Max(x, MathF.Max(y, z)))).Scaled(x, y, z).Painted(color);
+        UnitBall(SidesFor(MathF.Max(x, MathF.Max(y, z)))).Scaled(x, y, z)
+            .Map(vertex => vertex with { Color = color, OutlineLift = MathF.Min(vertex.OutlineLift, Mesh.MostOutlineLift) });
 
     /// <summary>The upper half of an ellipsoid, standing on the origin.</summary>
     public static Mesh Dome(float radius, float height, Color color) => Lathe(color, Contour.Arc(radius, height, 0, 90, 6));
@@ -77,14 +78,15 @@ public static partial class Shapes
     }
 
     /// <summary>Enough sides for a circle of this size to look round.</summary>
-    private static int SidesFor(float radius) => radius switch { < 0.2f => 8, < 0.45f => 12, < 0.9f => 16, < 1.6f => 20, < 3 => 28, _ => 36 };
+    private static int SidesFor(float radius) =>
+        radius switch { < 0.2f => 8, < 0.45f => 12, < 0.9f => 16, < 1.6f => 20, < 3 => 28, _ => 36 };
 
     private static Mesh UnitBall(int sides)
     {
         if (!UnitBalls.TryGetValue(sides, out var ball))
         {
-            UnitBalls[sides] = ball = Revolve(Color.White, Contour.Arc(1, 1, -90, 90, sides / 2), sides)
-                .Map(vertex => vertex with { Normal = vertex.Position, Outline = vertex.Position * Mesh.OutlineWidth, OutlineLift = 1 });
+            UnitBalls[sides] = ball = Revolve(Color.White, Contour.Arc(1, 1, -90, 90, sides / 2), sides).Map(vertex =>
+                vertex with { Normal = vertex.Position, Outline = vertex.Position * Mesh.OutlineWidth, OutlineLift = 1 });
         }
         return ball;
     }

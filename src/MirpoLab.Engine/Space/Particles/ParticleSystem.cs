@@ -72,7 +72,8 @@ public sealed class ParticleSystem(ParticleStyle style) : SpaceRenderer
             var life = particle.Age / style.Lifetime;
             var size = particle.Size * scale * Ease.OutQuad(MathF.Min(1, MathF.Min(life / 0.15f, (1 - life) / 0.25f)));
             var swing = Vector3.UnitX * (style.Flutter * MathF.Sin((particle.Age * 4) + (particle.Whim * MathF.PI)));
-            var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(float.DegreesToRadians(style.Spin * particle.Whim * particle.Age));
+            var matrix = Matrix4x4.CreateScale(size)
+                * Matrix4x4.CreateRotationZ(float.DegreesToRadians(style.Spin * particle.Whim * particle.Age));
             list.Add(particle.Mesh, Material, matrix with { Translation = Vector3.Transform(particle.Position + swing, toView) });
         }
     }

@@ -1,6 +1,8 @@
 namespace MirpoLab.Content;
 
-/// <summary>Keeps an effect's gravity in proportion to its size, so that it falls alike on the stage and on a table top.</summary>
+/// <summary>
+/// Keeps an effect's gravity in proportion to its size, so that it falls alike on the stage and on a table top.
+/// </summary>
 public sealed class ParticleCorrection : Component
 {
     /// <summary>The gravity modifier at scale 1.</summary>

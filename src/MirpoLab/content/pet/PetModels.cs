@@ -8,7 +8,9 @@ public static class PetModels
     public const string PathPrefix = "ModelMirpo/DodezAziv";
     public const int FormCount = 23;
 
-    /// <summary>What makes instances of the model at a path such as "ModelMirpo/DodezAziv05"; none when there is no such model.</summary>
+    /// <summary>
+    /// What makes instances of the model at a path such as "ModelMirpo/DodezAziv05"; none when there is no such model.
+    /// </summary>
     public static Func<Node>? Load(string path) =>
         path.StartsWith(PathPrefix, StringComparison.Ordinal) && int.TryParse(path[PathPrefix.Length..], out var form)
             && form is >= 1 and <= FormCount

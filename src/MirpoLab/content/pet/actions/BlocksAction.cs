@@ -21,7 +21,8 @@ internal sealed class BlocksAction : PetAction
         Stack(tower, 0, Cube(Palette.Head, Contour.Circle(0.7f)), landing: (-0.4f, 0, 0));
         Stack(tower, 1, Cube(Palette.Sun, Contour.Heart(0.8f)), landing: (2.6f, -1.5f, -90));
         Stack(tower, 2, Cube(Palette.Go, Contour.Star(0.9f)), landing: (-2.8f, -3.2f, 180));
-        Stack(tower, 3, Shapes.Slab(Contour.Path("M-1.7 -1.35 L1.7 -1.35 L0 1.3"), 2.4f, Palette.Heart), landing: (4.6f, 2, -360));
+        Stack(tower, 3, Shapes.Slab(Contour.Path("M-1.7 -1.35 L1.7 -1.35 L0 1.3"), 2.4f, Palette.Heart),
+            landing: (4.6f, 2, -360));
 
         Face(5.2f, Eyes.Sparkling);
         OpenBeak(5.2f, 6.1f);
@@ -49,7 +50,8 @@ internal sealed class BlocksAction : PetAction
             Jump(thrown, placed - 0.05f, level - 0.8f);
 
         Prop(block, tower).At(-2.4f, 3.9f, -1).Turned(y: 12).Show(start, End - 0.1f)
-            .Move(thrown, placed, y: Side * (level + 0.5f), ease: Ease.OutQuad).Hop(thrown, placed, 1.6f).Squash(placed, placed + 0.2f, 0.14f)
+            .Move(thrown, placed, y: Side * (level + 0.5f), ease: Ease.OutQuad).Hop(thrown, placed, 1.6f)
+            .Squash(placed, placed + 0.2f, 0.14f)
             .Move(Topple, Topple + 0.55f, landing.X, Side / 2, landing.Z, Ease.InQuad)
             .Drift(Topple, Topple + 0.55f, t => new Vector3(landing.X * t * (1 - t), 0, 0))
             .Turn(Topple, Topple + 0.8f, z: landing.Roll).Hop(Topple + 0.55f, Topple + 0.85f, 0.35f * level);

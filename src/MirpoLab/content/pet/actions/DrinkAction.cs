@@ -31,7 +31,8 @@ internal sealed class DrinkAction : PetAction
     private static Mesh Glass()
     {
         var orange = Shapes.Slab(Contour.Circle(0.85f), 0.2f, Palette.Body)
-            + Mesh.Repeat(6, i => Shapes.Flat(Contour.Path("M0 0.1 L-0.27 0.58 L0.27 0.58"), Palette.Sun).Turned(z: 60 * i)).At(0, 0, -0.13f);
+            + Mesh.Repeat(6, i => Shapes.Flat(Contour.Path("M0 0.1 L-0.27 0.58 L0.27 0.58"), Palette.Sun).Turned(z: 60 * i))
+                .At(0, 0, -0.13f);
         return Mesh.Of(
             Shapes.Cone(1.2f, 3.4f, Color.Hex(0xe6f7ff).WithAlpha(0.3f), 1.45f),
             Shapes.Torus(1.45f, 0.09f, Color.White).At(0, 3.4f).Outlined(0.7f),

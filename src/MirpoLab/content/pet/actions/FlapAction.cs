@@ -18,14 +18,16 @@ internal sealed class FlapAction : PetAction
     }
 
     private static Mesh Feather() => Mesh.Of(
-        Shapes.Puffy(Contour.Path("M0 -1 Q-0.8 -0.5 -0.55 0.3 L-0.3 0.25 L-0.45 0.6 Q-0.2 1.2 0.2 1.35 Q0.9 0 0 -1"), 0.2f, Color.White),
+        Shapes.Puffy(Contour.Path("M0 -1 Q-0.8 -0.5 -0.55 0.3 L-0.3 0.25 L-0.45 0.6 Q-0.2 1.2 0.2 1.35 Q0.9 0 0 -1"), 0.2f,
+            Color.White),
         Shapes.Stroke(0.05f, Palette.Ink, "M-0.1 -1.5 Q0.1 -0.4 0.1 0.6").Outlined(0).At(0, 0, -0.15f)).Outlined(0.7f).Unshaded();
 
     private void Flurry(float from, float to, int beats)
     {
         Body.Squash(from - 0.25f, from + 0.05f, 0.13f).Squash(from, to, -0.06f, beats);
         Wings.Flap(from, to, beats, 100);
-        var swish = Shapes.Stroke(0.13f, Color.White, "M0 2.6 Q1.7 0 0.2 -2.6 M1.1 1.9 Q2.3 0 1.2 -1.8").Outlined(0.6f).Unshaded();
+        var swish = Shapes.Stroke(0.13f, Color.White, "M0 2.6 Q1.7 0 0.2 -2.6 M1.1 1.9 Q2.3 0 1.2 -1.8").Outlined(0.6f)
+            .Unshaded();
         var feathers = new ParticleStyle(Feather())
         {
             Count = 2,

@@ -21,8 +21,10 @@ internal sealed class FrolicAction : PetAction
         Bound(2.2f, 2.95f, x: 0, lean: 10);
         Face(Bang, Eyes.Squeezed);
 
-        var cone = Shapes.Cone(0.12f, 2.3f, Palette.Heart, 0.95f) + Shapes.Cone(0.56f, 0.5f, Palette.Sun, 0.74f).Outlined(0).At(0, 1.1f);
-        var popper = Prop(cone, RightHand).At(0, -0.4f, -0.6f).Turned(z: -12).Show(1.7f, 3.3f).Squash(Bang - 0.1f, Bang + 0.15f, 0.3f);
+        var cone = Shapes.Cone(0.12f, 2.3f, Palette.Heart, 0.95f)
+            + Shapes.Cone(0.56f, 0.5f, Palette.Sun, 0.74f).Outlined(0).At(0, 1.1f);
+        var popper = Prop(cone, RightHand).At(0, -0.4f, -0.6f).Turned(z: -12).Show(1.7f, 3.3f)
+            .Squash(Bang - 0.1f, Bang + 0.15f, 0.3f);
         var streamers = Shapes.Stroke(0.14f, Palette.Head, "M-0.3 0 C-1.6 1 0 1.8 -1.4 2.5 Q-2 2.8 -2 3.4")
             + Shapes.Stroke(0.14f, Palette.Sun, "M0.3 0 C1.4 0.8 -0.2 1.8 1 2.4 Q1.6 2.7 1.4 3.4");
         Prop(streamers.Outlined(0.7f), popper).At(0, 2.3f).Show(Bang, 3.2f).Sway(Bang, 3.2f, 2, z: 10);

@@ -21,7 +21,8 @@ internal sealed class GrooveAction : PetAction
             wing.Sway(0, End, 2, z: 34 * side);
             foot.Twist(0, End, t => new Vector3(20, 0, 30) * MathF.Max(0, side * MathF.Sin(2 * MathF.Tau * t)));
             Prop(Maraca(color), hand).At(0, 0, -0.5f).Turned(z: -20 * side).Sway(0, End, 8, z: 20);
-            Emit(Effects.Notes with { Velocity = new(1.5f * side, 3, 0) }, side > 0 ? [0.1f, 0.9f, 1.7f] : [0.5f, 1.2f, 2]).At(5.5f * side, 9.5f, -1);
+            Emit(Effects.Notes with { Velocity = new(1.5f * side, 3, 0) }, side > 0 ? [0.1f, 0.9f, 1.7f] : [0.5f, 1.2f, 2])
+                .At(5.5f * side, 9.5f, -1);
         }
     }
 

@@ -18,12 +18,12 @@ internal sealed class LaughAction : PetAction
         RightFoot.Nod(0.3f, 1.1f, 3, x: 45);
 
         var ha = Shapes.Stroke(0.2f, Palette.Body, "M-0.3 0.7 Q-0.4 -0.1 -0.85 -0.7 M0.3 0.7 Q0.6 0.1 0.85 -0.7").Unshaded();
+        var laughter = new ParticleStyle(ha) { Count = 3, Duration = 1.2f, Lifetime = 0.8f, Spin = 30, Size = 1.2f };
+        var tears = Effects.Splash with { Count = 4, Duration = 1.1f, Scatter = default, Size = 0.8f };
         foreach (var side in (int[])[-1, 1])
         {
-            var laughter = new ParticleStyle(ha) { Count = 3, Duration = 1.2f, Lifetime = 0.8f, Velocity = new(4.5f * side, 4.5f, 0), Spin = 30, Size = 1.2f };
-            Emit(laughter, [side > 0 ? 0.1f : 0.25f]).At(3.6f * side, 7.8f, -2);
-            Emit(Effects.Splash with { Count = 4, Duration = 1.1f, Velocity = new(6 * side, 5, 0), Scatter = default, Size = 0.6f }, [0.35f], Body)
-                .At(2.6f * side, 5.1f, -3.2f);
+            Emit(laughter with { Velocity = new(4.5f * side, 4.5f, 0) }, [side > 0 ? 0.1f : 0.25f]).At(3.6f * side, 7.8f, -2);
+            Emit(tears with { Velocity = new(6 * side, 5, 0) }, [0.35f], Body).At(2.6f * side, 5.1f, -3.2f);
         }
     }
 }

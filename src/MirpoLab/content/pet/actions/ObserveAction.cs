@@ -3,6 +3,9 @@ namespace MirpoLab.Content;
 /// <summary>観察: studies a ladybird through a magnifying glass as it climbs a flower, and watches it fly a round.</summary>
 internal sealed class ObserveAction : PetAction
 {
+    private const float FlowerX = 7.3f;
+    private const float BugZ = 1.3f;
+
     private static readonly Color Red = Color.Hex(0xf2545b);
 
     public override float Portrait => 4.4f;
@@ -11,7 +14,7 @@ internal sealed class ObserveAction : PetAction
     {
         Root.Move(0, 0.5f, x: -2.6f);
         Waddle(0, 0.5f, 1);
-        Prop(Flower()).At(6.3f, 0, 0.3f).Sway(6.3f, 7.3f, 2, z: 4);
+        Prop(Flower()).At(FlowerX, 0, 2).Sway(6.3f, 7.3f, 2, z: 4);
         Study();
         Ladybird();
     }
@@ -21,7 +24,8 @@ internal sealed class ObserveAction : PetAction
         Shapes.Rod(0.22f, Palette.Go, new(0, 0.5f, 0), new(0, 7.5f, 0)),
         Shapes.Puffy(Contour.Leaf(3, 1.7f), 0.4f, Palette.Go).Turned(z: -55).At(0.1f, 2.4f),
         Shapes.Puffy(Contour.Leaf(2.6f, 1.5f), 0.4f, Palette.Go).Turned(z: 62).At(-0.1f, 1.1f),
-        Mesh.Repeat(6, i => Shapes.Ellipsoid(0.7f, 0.9f, 0.25f, Color.White).At(0, 1.3f).Turned(z: 60 * i)).Unshaded().At(0, 8.6f, -0.3f),
+        Mesh.Repeat(6, i => Shapes.Ellipsoid(0.7f, 0.9f, 0.25f, Color.White).At(0, 1.3f).Turned(z: 60 * i)).Unshaded()
+            .At(0, 8.6f, -0.3f),
         Shapes.Ellipsoid(0.8f, 0.8f, 0.4f, Palette.Sun).At(0, 8.6f, -0.6f));
 
     private static Mesh Lens() => Mesh.Of(
@@ -43,7 +47,8 @@ internal sealed class ObserveAction : PetAction
         Body.Turn(0.4f, 0.9f, y: -22, z: -10).Turn(2.3f, 3.8f, y: -20, z: -3).Nod(1.2f, 2.2f, 2, x: -7);
         RightWing.Raise(0.3f, 0.9f, 35).Raise(2.3f, 3.8f, 48).Raise(6.3f, 6.6f, 10);
         LeftWing.Reach(0.5f, 1, 1.4f, 3.1f, -4.3f).Raise(6.2f, 6.4f, 75).Flap(8.6f, 9.6f, 3, 30);
-        Prop(Lens(), RightHand).At(0.2f, 0, -2.6f).Turned(y: 20, z: -20).Turn(0.4f, 1, y: 20, z: -64).Turn(2.3f, 3.8f, y: 20, z: -58)
+        Prop(Lens(), RightHand).At(0.2f, 0, -2.6f).Turned(y: 20, z: -20).Turn(0.4f, 1, y: 20, z: -64)
+            .Turn(2.3f, 3.8f, y: 20, z: -58)
             .Sway(1.2f, 2.2f, 1, z: 7).Turn(6.3f, 6.6f, z: -30);
         Face(2.2f, Eyes.Puzzled);
         Prop(Signs.Question, HatTop).At(2.4f, 0.6f).Show(2.2f, 3.7f).Sway(2.2f, 3.7f, 2, z: 12);
@@ -61,11 +66,13 @@ internal sealed class ObserveAction : PetAction
     private void Ladybird()
     {
         // It swells while it is under the glass.
-        var bird = Prop(Beetle()).At(6.3f, 1.7f, -0.4f).Move(0.9f, 2, 6.3f, 3, -0.4f).Move(2.3f, 3.8f, 6.3f, 4.6f, -0.4f)
-            .Sway(0.9f, 3.8f, 9, z: 8).Scale(1, 1.6f, 1.35f).Sway(4.8f, 5.8f, 3, z: 14).Scale(6, 6.4f, 1)
-            .Move(6.1f, 6.9f, 3, 14, -0.4f).Move(6.7f, 7.8f, -8, 13, -0.4f).Move(7.7f, 8.9f, 6.3f, 12.5f, -0.4f)
-            .Move(8.6f, 9.9f, 6.3f, 1.7f, -0.4f).Shake(6.4f, 9.4f, 5, y: 0.7f).Turn(6.1f, 6.9f, z: 60).Turn(7.5f, 8, z: -60).Turn(8.6f, 9.2f);
-        var wings = Shapes.Ellipsoid(0.8f, 0.4f, 0.08f, Color.White).Outlined(0.6f).Turned(z: 20).At(1.1f, 0.3f, 0.2f).BothSides();
+        var bird = Prop(Beetle()).At(FlowerX, 1.7f, BugZ).Move(0.9f, 2, FlowerX, 3, BugZ).Move(2.3f, 3.8f, FlowerX, 4.6f, BugZ)
+            .Sway(0.9f, 3.8f, 9, z: 8).Scale(1, 1.6f, 1.45f).Sway(4.8f, 5.8f, 3, z: 14).Scale(6, 6.4f, 1)
+            .Move(6.1f, 6.9f, 3, 14, BugZ).Move(6.7f, 7.8f, -8, 13, BugZ).Move(7.7f, 8.9f, FlowerX, 12.5f, BugZ)
+            .Move(8.6f, 9.9f, FlowerX, 1.7f, BugZ).Shake(6.4f, 9.4f, 5, y: 0.7f).Turn(6.1f, 6.9f, z: 60).Turn(7.5f, 8, z: -60)
+            .Turn(8.6f, 9.2f);
+        var wings = Shapes.Ellipsoid(0.8f, 0.4f, 0.08f, Color.White).Outlined(0.6f).Turned(z: 20).At(1.1f, 0.3f, 0.2f)
+            .BothSides();
         Prop(wings, bird).Show(5.9f, 9.9f).Squash(5.9f, 9.9f, 0.4f, 24);
     }
 }

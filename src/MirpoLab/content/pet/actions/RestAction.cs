@@ -1,6 +1,8 @@
 namespace MirpoLab.Content;
 
-/// <summary>休む: dozes on a soft cushion, a bubble swelling at its beak. It never stirs, since it also sleeps so all night.</summary>
+/// <summary>
+/// 休む: dozes on a soft cushion, a bubble swelling at its beak. It never stirs, since it also sleeps so all night.
+/// </summary>
 internal sealed class RestAction : PetAction
 {
     public override float Portrait => 1.5f;
@@ -36,7 +38,8 @@ internal sealed class RestAction : PetAction
     private static Mesh Cushion()
     {
         var square = Contour.Path("M-5 -4.2 Q0 -5.4 5 -4.2 Q6.2 0 5 4.2 Q0 5.4 -5 4.2 Q-6.2 0 -5 -4.2");
-        var tassels = Shapes.Ball(0.5f, Palette.Sun).At(5.2f, 1.15f, -4.3f) + Shapes.Ball(0.5f, Palette.Sun).At(5.2f, 1.15f, 4.3f);
+        var tassels = Shapes.Ball(0.5f, Palette.Sun).At(5.2f, 1.15f, -4.3f)
+            + Shapes.Ball(0.5f, Palette.Sun).At(5.2f, 1.15f, 4.3f);
         return Shapes.Puffy(square, 2.1f, Palette.Heart).Turned(x: 90).At(0, 1.15f) + tassels.BothSides();
     }
 }

@@ -49,7 +49,8 @@ internal sealed class SearchAction : PetAction
         Shapes.Ellipsoid(1.6f, 1.4f, 1.5f, Color.Hex(0x85d391)).At(1.3f, 1.4f, -0.5f).BothSides());
 
     private static Mesh Map() => Mesh.Of(
-        Shapes.Slab(Contour.Path("M-2.2 1.6 L-0.7 1.8 L0.7 1.5 L2.2 1.7 L2.2 -1.6 L0.7 -1.8 L-0.7 -1.5 L-2.2 -1.7"), 0.15f, Color.Hex(0xffe9b0)),
+        Shapes.Slab(Contour.Path("M-2.2 1.6 L-0.7 1.8 L0.7 1.5 L2.2 1.7 L2.2 -1.6 L0.7 -1.8 L-0.7 -1.5 L-2.2 -1.7"), 0.15f,
+            Color.Hex(0xffe9b0)),
         Shapes.Flat(Contour.Path("M-1.8 0.3 L-1.2 1.3 L-0.6 0.3"), Palette.Go).At(0, 0, -0.1f),
         Mesh.Repeat(5, i => Shapes.Flat(Contour.Circle(0.13f), Palette.Ink).At(-1.5f + (0.5f * i), -1 + (0.07f * i * i), -0.1f)),
         Shapes.Stroke(0.14f, Color.Hex(0xf2545b), "M0.8 1.1 L1.7 0.2 M0.8 0.2 L1.7 1.1").Outlined(0).At(0, 0, -0.1f)).Unshaded();
@@ -63,12 +64,14 @@ internal sealed class SearchAction : PetAction
     private static Mesh Lid() => Mesh.Of(
         Shapes.Slab(Contour.Arc(1.4f, 1.2f, 0, 180, 8), 4.2f, Wood),
         Shapes.Slab(Contour.Arc(1.45f, 1.25f, 0, 180, 8), 0.5f, Palette.Sun).Outlined(0).At(0, 0.01f, 1.4f),
-        Shapes.Slab(Contour.Arc(1.45f, 1.25f, 0, 180, 8), 0.5f, Palette.Sun).Outlined(0).At(0, 0.01f, -1.4f)).Turned(y: 90).At(0, 0, -1.4f);
+        Shapes.Slab(Contour.Arc(1.45f, 1.25f, 0, 180, 8), 0.5f, Palette.Sun).Outlined(0).At(0, 0.01f, -1.4f)).Turned(y: 90)
+            .At(0, 0, -1.4f);
 
     private void Discover()
     {
         var chest = Prop(Chest()).At(7.4f, 0, -2).Turned(y: 14).Show(Found - 0.1f, End).Hop(Found, Found + 0.35f, 1.2f);
-        Prop(Lid(), chest).At(0, 2.35f, 1.4f).Turn(Found + 0.35f, Found + 0.65f, x: 100, ease: Ease.OutBack).Show(Found - 0.1f, End);
+        Prop(Lid(), chest).At(0, 2.35f, 1.4f).Turn(Found + 0.35f, Found + 0.65f, x: 100, ease: Ease.OutBack)
+            .Show(Found - 0.1f, End);
         Prop(Shapes.Puffy(Contour.Path("M0 -1.1 L-1.2 0.3 L-0.65 1 L0.65 1 L1.2 0.3"), 0.9f, Palette.Heart).Glossy(), chest)
             .At(0, 2.5f, -0.8f).Show(Found + 0.45f, End).Move(Found + 0.45f, Found + 0.9f, 0, 5.4f, -0.8f, Ease.OutBack);
         Emit(Effects.Sparkles with { Area = new(2.6f, 1.5f, 0) }, [Found + 0.5f, Found + 1.1f]).At(7.8f, 7, -1);

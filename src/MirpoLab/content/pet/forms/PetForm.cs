@@ -33,7 +33,9 @@ public class PetForm
     /// <summary>On the right wing as it hangs from the origin down to its tip at y = -2.45; mirrored for the left.</summary>
     public virtual Mesh WingWear => Mesh.Empty;
 
-    /// <summary>On the right foot, whose middle is (0, 0, -0.55) and whose radii are (0.95, 0.42, 1.35); mirrored for the left.</summary>
+    /// <summary>
+    /// On the right foot, which lies about (0, 0, -0.55) within the radii (0.95, 0.42, 1.35); mirrored for the left.
+    /// </summary>
     public virtual Mesh Shoe => Mesh.Empty;
 
     /// <summary>At the right wing's tip, upright about its grip. It is put away when an action needs the wings.</summary>

@@ -15,15 +15,16 @@ public static class Effects
     };
 
     /// <summary>A ring of stars that flies apart.</summary>
-    public static ParticleStyle Stars => field ??= new(Signs.Star(Palette.Sun), Signs.Star(Palette.Heart), Signs.Star(Palette.Head))
-    {
-        Count = 9,
-        Lifetime = 0.8f,
-        Burst = 18,
-        Drag = 3.5f,
-        Spin = 200,
-        Size = 0.8f,
-    };
+    public static ParticleStyle Stars => field ??=
+        new(Signs.Star(Palette.Sun), Signs.Star(Palette.Heart), Signs.Star(Palette.Head))
+        {
+            Count = 9,
+            Lifetime = 0.8f,
+            Burst = 18,
+            Drag = 3.5f,
+            Spin = 200,
+            Size = 0.8f,
+        };
 
     public static ParticleStyle Hearts => field ??= new(Signs.Heart(Palette.Heart))
     {
@@ -36,16 +37,17 @@ public static class Effects
         Spin = 20,
     };
 
-    public static ParticleStyle Notes => field ??= new(Signs.Note(Palette.Heart), Signs.Note(Palette.Head), Signs.Note(Palette.Sun))
-    {
-        Count = 1,
-        Lifetime = 1.3f,
-        Velocity = new(0, 3.5f, 0),
-        Flutter = 0.4f,
-        Spin = 25,
-        Size = 1.1f,
-        SizeScatter = 0.15f,
-    };
+    public static ParticleStyle Notes => field ??=
+        new(Signs.Note(Palette.Heart), Signs.Note(Palette.Head), Signs.Note(Palette.Sun))
+        {
+            Count = 1,
+            Lifetime = 1.3f,
+            Velocity = new(0, 3.5f, 0),
+            Flutter = 0.4f,
+            Spin = 25,
+            Size = 1.1f,
+            SizeScatter = 0.15f,
+        };
 
     /// <summary>Puffs that run out sideways along the floor.</summary>
     public static ParticleStyle Dust => field ??= new(Signs.Cloud(Color.White))
@@ -70,16 +72,18 @@ public static class Effects
         Size = 0.8f,
     };
 
-    public static ParticleStyle Confetti => field ??= new([.. new[] { Palette.Heart, Palette.Sun, Palette.Head, Palette.Go, Palette.Shared }
-        .Select(color => Shapes.Box(0.7f, 0.45f, 0.05f, color).Outlined(0.5f).Unshaded())])
-    {
-        Count = 22,
-        Lifetime = 1.4f,
-        Velocity = new(0, 11, 0),
-        Scatter = new(17, 8, 3),
-        Drag = 2.4f,
-        Gravity = 1,
-        Spin = 400,
-        Flutter = 0.3f,
-    };
+    public static ParticleStyle Confetti => field ??=
+        new(Scrap(Palette.Heart), Scrap(Palette.Sun), Scrap(Palette.Head), Scrap(Palette.Go), Scrap(Palette.Shared))
+        {
+            Count = 22,
+            Lifetime = 1.4f,
+            Velocity = new(0, 11, 0),
+            Scatter = new(17, 8, 3),
+            Drag = 2.4f,
+            Gravity = 1,
+            Spin = 400,
+            Flutter = 0.3f,
+        };
+
+    private static Mesh Scrap(Color color) => Shapes.Box(0.7f, 0.45f, 0.05f, color).Outlined(0.5f).Unshaded();
 }

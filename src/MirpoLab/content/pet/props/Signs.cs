@@ -1,16 +1,20 @@
 namespace MirpoLab.Content;
 
-/// <summary>The small signs of feeling and thought that actions share. Each is about 2 units across and faces the viewer.</summary>
+/// <summary>
+/// The small signs of feeling and thought that actions share. Each is about 2 units across and faces the viewer.
+/// </summary>
 public static class Signs
 {
     public static Mesh Exclamation => field ??=
-        Shapes.Puffy(Contour.Path("M0 -0.3 L-0.42 1.5 Q0 2 0.42 1.5 L0 -0.3"), 0.5f, Palette.Coral) + Shapes.Ball(0.28f, Palette.Coral).At(0, -1);
+        Shapes.Puffy(Contour.Path("M0 -0.3 L-0.42 1.5 Q0 2 0.42 1.5 L0 -0.3"), 0.5f, Palette.Coral)
+            + Shapes.Ball(0.28f, Palette.Coral).At(0, -1);
 
     public static Mesh Question => field ??=
         Shapes.Stroke(0.24f, Palette.Head, "M-0.7 0.9 C-0.6 1.9 0.9 1.8 0.7 0.8 Q0.6 0.5 0.3 0.35 Q0 0.2 0 -0.2")
         + Shapes.Ball(0.28f, Palette.Head).At(0, -1.05f);
 
-    public static Mesh Snore => field ??= Shapes.Stroke(0.19f, Palette.Head, "M-0.6 0.7 L0.6 0.7 L-0.6 -0.7 L0.6 -0.7").Unshaded();
+    public static Mesh Snore => field ??=
+        Shapes.Stroke(0.19f, Palette.Head, "M-0.6 0.7 L0.6 0.7 L-0.6 -0.7 L0.6 -0.7").Unshaded();
 
     public static Mesh Star(Color color) => Shapes.Puffy(Contour.Star(1), 0.6f, color).Outlined(0.8f).Unshaded();
 
@@ -21,7 +25,8 @@ public static class Signs
     public static Mesh Drop(Color color) => Shapes.Puffy(Contour.Drop(0.55f), 0.6f, color).Outlined(0.8f).Glossy();
 
     public static Mesh Note(Color color) => Shapes.Slab(
-        Contour.Path("M0.25 -0.6 C0.25 -1.3 -0.95 -1.35 -0.95 -0.7 Q-0.8 -0.1 -0.05 -0.25 L-0.05 1.3 L0.25 1.3 Q1.2 0.9 0.95 0.2 Q0.7 0.65 0.25 0.7"),
+        Contour.Path("M0.25 -0.6 C0.25 -1.3 -0.95 -1.35 -0.95 -0.7 Q-0.8 -0.1 -0.05 -0.25 "
+            + "L-0.05 1.3 L0.25 1.3 Q1.2 0.9 0.95 0.2 Q0.7 0.65 0.25 0.7"),
         0.2f, color).Outlined(0.8f).Unshaded();
 
     public static Mesh Cloud(Color color) => Mesh.Of(

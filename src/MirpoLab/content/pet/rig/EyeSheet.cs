@@ -17,5 +17,6 @@ internal static class EyeSheet
 
     public static Material NewMaterial() => new() { Texture = Assets.Texture("Images/Pet/eyes"), IsTransparent = true };
 
-    public static Vector2 OffsetOf(Eyes eyes) => new((float)((int)eyes % Columns) / Columns, (Rows - 1f - ((int)eyes / Columns)) / Rows);
+    public static Vector2 OffsetOf(Eyes eyes) =>
+        new((float)((int)eyes % Columns) / Columns, (Rows - 1f - ((int)eyes / Columns)) / Rows);
 }

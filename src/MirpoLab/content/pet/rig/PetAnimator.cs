@@ -8,7 +8,7 @@ internal static class PetAnimator
     /// <param name="actions">The actions by name.</param>
     public static Animator For(PetForm form, Func<string, ActionClips?> actions) => new(
         new AnimatorLayer(PetActions.Get(AnimationIndex.pose).Movement(form), trigger => actions(trigger)?.Movement(form)),
-        new AnimatorLayer(new AnimationClip("none", 1), trigger => trigger.EndsWith('E') ? actions(trigger[..^1])?.Effects : null))
+        new AnimatorLayer(new AnimationClip("none", 1), trigger => trigger is [.. var name, 'E'] ? actions(name)?.Effects : null))
     {
         OnceBool = "IsOnce",
     };

@@ -44,11 +44,14 @@ public static class PetBody
     public static Mesh Pin(Mesh mesh, float x, float y, float lift = 0.3f)
     {
         var normal = NormalAt(DegreesAt(x, y), y);
-        return mesh.Turned(float.RadiansToDegrees(MathF.Asin(normal.Y)), float.RadiansToDegrees(MathF.Atan2(-normal.X, -normal.Z)))
+        return mesh.Turned(float.RadiansToDegrees(MathF.Asin(normal.Y)),
+            float.RadiansToDegrees(MathF.Atan2(-normal.X, -normal.Z)))
             .At(Front(x, y, lift));
     }
 
-    /// <summary>Paints a contour, moved to (x, y), on the front. Higher layers lie over lower ones; the eyes are above layer 2.</summary>
+    /// <summary>
+    /// Paints a contour, moved to (x, y), on the front. Higher layers lie over lower ones; the eyes are above layer 2.
+    /// </summary>
     public static Mesh Patch(Vector2[] contour, float x, float y, Color color, int layer = 1)
     {
         var middle = contour.Aggregate(Vector2.Add) / contour.Length;
@@ -68,7 +71,8 @@ public static class PetBody
     /// <summary>Close-fitting, outlined cloth between two heights.</summary>
     /// <param name="gap">How many degrees to each side of the front stay bare, at the lower and at the upper edge.</param>
     /// <param name="flare">How far its lower edge stands off.</param>
-    public static Mesh Coat(float from, float to, Color color, (float Low, float High) gap = default, float flare = 0, float lift = 0.25f) =>
+    public static Mesh Coat(float from, float to, Color color, (float Low, float High) gap = default, float flare = 0,
+        float lift = 0.25f) =>
         Shapes.Sheet(color, 0.12f, (u, v) =>
         {
             var bare = float.Lerp(gap.Low, gap.High, v);

@@ -34,18 +34,25 @@ public sealed class ActionClips
         FadeIn = _action.FadeIn,
         Tracks =
         [
-            .. new[] { _action.Root, _action.Hip, _action.Body, _action.LeftWing, _action.RightWing, _action.LeftFoot, _action.RightFoot }
-                .Select(joint => new AnimationTrack(joint.Motions[0].Path, time => PoseOf(joint, time))),
+            .. _action.Joints.Select(joint => new AnimationTrack(joint.Motions[0].Path, time => PoseOf(joint, time))),
             .. HandTracks(-1, _action.LeftWing),
             .. HandTracks(1, _action.RightWing),
-            new(PetRig.Shadow, time => Placed(Vector3.Zero, new Vector3(8 / (8 + MathF.Max(0, PoseOf(_action.Hip, time).Position.Y - PetRig.HipPlace.Y))))),
-            new(PetRig.Beak, time => Placed(PetRig.BeakPlace + new Vector3(0, 0.2f * Opening(time), 0), new Vector3(1 + (0.2f * Opening(time)), 1 - (0.35f * Opening(time)), 1))),
-            new(PetRig.Mouth, time => Placed(PetRig.BeakPlace, new Vector3(MathF.Min(1.1f, 2.5f * Opening(time)), MathF.Sqrt(Opening(time)), 1))),
-            new(PetRig.EyeSync, time => Placed(new Vector3(EyeSheet.OffsetOf(EyesAt(time, form)), 0), Vector3.One)) { Snaps = true },
+            new(PetRig.Shadow, time => Shadow(PoseOf(_action.Hip, time).Position.Y - PetRig.HipPlace.Y)),
+            new(PetRig.Beak, time => Beak(Opening(time))),
+            new(PetRig.Mouth, time => Mouth(Opening(time))),
+            new(PetRig.EyeSync, time => Placed(new(EyeSheet.OffsetOf(EyesAt(time, form)), 0), Vector3.One)) { Snaps = true },
         ],
     };
 
     private static Pose Placed(Vector3 position, Vector3 scale) => new(position, Quaternion.Identity, scale);
+
+    private static Pose Shadow(float altitude) => Placed(Vector3.Zero, new Vector3(8 / (8 + MathF.Max(0, altitude))));
+
+    private static Pose Beak(float opening) =>
+        Placed(PetRig.BeakPlace + new Vector3(0, 0.2f * opening, 0), new Vector3(1 + (0.2f * opening), 1 - (0.35f * opening), 1));
+
+    private static Pose Mouth(float opening) =>
+        Placed(PetRig.BeakPlace, new Vector3(MathF.Min(1.1f, 2.5f * opening), MathF.Sqrt(opening), 1));
 
     private Pose PoseOf(Mover joint, float time) => joint.Motions[0].At(time, Length);
 
@@ -58,8 +65,8 @@ public sealed class ActionClips
             eyes = _action.Faces.GetValueAtIndex(i);
         if (eyes != Eyes.Open)
             return eyes;
-        var blinks = (time + 1.3f) % BlinkEvery < BlinkTime && MathF.Abs(time - Portrait) > 0.3f && form.RestingEyes != Eyes.Happy;
-        return blinks ? Eyes.Shut : form.RestingEyes;
+        var blinks = (time + 1.3f) % BlinkEvery < BlinkTime && MathF.Abs(time - Portrait) > 0.3f;
+        return blinks && form.RestingEyes != Eyes.Happy ? Eyes.Shut : form.RestingEyes;
     }
 
     private AnimationTrack[] HandTracks(int side, Mover wing) =>
@@ -67,24 +74,29 @@ public sealed class ActionClips
         new(PetRig.Hand(side), time =>
         {
             var pose = PoseOf(wing, time);
-            return Placed(pose.Position + Vector3.Transform(new Vector3(0, -0.88f * PetParts.WingLength * pose.Scale.Y, 0), pose.Rotation), Vector3.One);
+            var toTip = Vector3.Transform(new Vector3(0, -0.88f * PetParts.WingLength * pose.Scale.Y, 0), pose.Rotation);
+            return Placed(pose.Position + toTip, Vector3.One);
         }),
         new(PetRig.Held(side), _ => Placed(Vector3.Zero, _action.NeedsWings ? Vector3.Zero : Vector3.One)),
     ];
 
-    private AnimationTrack PropTrack((Motion Motion, Mesh Mesh) prop) => Spawning(prop.Motion, (_, name) => PetParts.Draw(name, prop.Mesh));
+    private AnimationTrack PropTrack((Motion Motion, Mesh Mesh) prop) =>
+        Spawning(prop.Motion, (_, name) => PetParts.Draw(name, prop.Mesh));
 
     private AnimationTrack EmitterTrack((Motion Motion, ParticleStyle Style, float[] Times) emitter, int index) =>
         Spawning(emitter.Motion, (model, name) =>
         {
             var effect = new ParticleSystem(emitter.Style).Named(name);
             model.Get<MirpoAnimation_ParticleList>()?.Set(index, effect);
-            return emitter.Style.Gravity == 0 ? effect.Node : effect.Node.Having(new ParticleCorrection { _currentGravity = emitter.Style.Gravity });
+            if (emitter.Style.Gravity != 0)
+                effect.Node.Add(new ParticleCorrection { _currentGravity = emitter.Style.Gravity });
+            return effect.Node;
         });
 
     private AnimationTrack Spawning(Motion motion, Func<Node, string, Node> make)
     {
         var slash = motion.Path.LastIndexOf('/');
-        return new AnimationTrack(motion.Path[..slash], time => motion.At(time, Length)) { Spawn = model => make(model, motion.Path[(slash + 1)..]) };
+        var (parent, name) = (motion.Path[..slash], motion.Path[(slash + 1)..]);
+        return new AnimationTrack(parent, time => motion.At(time, Length)) { Spawn = model => make(model, name) };
     }
 }

@@ -35,7 +35,8 @@ internal sealed class Motion(string path)
         foreach (var (from, to) in Shown)
         {
             if (time > from && time < to)
-                presence = Ease.OutBack(MathF.Min(1, (time - from) / PopTime)) * Ease.OutQuad(MathF.Min(1, (to - time) / PopTime));
+                presence = Ease.OutBack(MathF.Min(1, (time - from) / PopTime))
+                    * Ease.OutQuad(MathF.Min(1, (to - time) / PopTime));
         }
         return presence;
     }

@@ -66,10 +66,12 @@ public class Mover
         Each(motion => motion.Scale.Wave(from, to, t => new Vector3(amount * OneWay(t, times))));
 
     /// <summary>Any shift, by progress 0..1.</summary>
-    public Mover Drift(float from, float to, Func<float, Vector3> shiftAt) => Each(motion => motion.Position.Wave(from, to, shiftAt));
+    public Mover Drift(float from, float to, Func<float, Vector3> shiftAt) =>
+        Each(motion => motion.Position.Wave(from, to, shiftAt));
 
     /// <summary>Any angles, by progress 0..1.</summary>
-    public Mover Twist(float from, float to, Func<float, Vector3> anglesAt) => Each(motion => motion.Angles.Wave(from, to, anglesAt));
+    public Mover Twist(float from, float to, Func<float, Vector3> anglesAt) =>
+        Each(motion => motion.Angles.Wave(from, to, anglesAt));
 
     private static float OneWay(float t, int times) => (1 - MathF.Cos(MathF.Tau * t * times)) / 2;
 

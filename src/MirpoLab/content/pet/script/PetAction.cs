@@ -52,6 +52,7 @@ public abstract partial class PetAction
     /// <summary>The seconds in which the pet gets from what it did before into the starting pose.</summary>
     protected internal virtual float FadeIn => 0.25f;
 
+    internal Mover[] Joints => [Root, Hip, Body, LeftWing, RightWing, LeftFoot, RightFoot];
     internal List<(Motion Motion, Mesh Mesh)> Props { get; } = [];
     internal List<(Motion Motion, ParticleStyle Style, float[] Times)> Emitters { get; } = [];
     internal SortedList<float, Eyes> Faces { get; } = [];
@@ -97,7 +98,8 @@ public abstract partial class PetAction
     private static string PathOf(Mover? parent) => parent?.Motions[0].Path ?? PetRig.Ground;
 
     private static WingMover NewWing(int side) => new(
-        new Motion(PetRig.Wing(side)) { RestPosition = PetRig.Shoulder, RestAngles = new Vector3(0, 0, PetRig.WingAngle), Side = side });
+        new Motion(PetRig.Wing(side)) { RestPosition = PetRig.Shoulder, RestAngles = new(0, 0, PetRig.WingAngle), Side = side });
 
-    private static Mover NewFoot(int side) => new(new Motion(PetRig.Foot(side)) { RestPosition = PetRig.Ankle - PetRig.HipPlace, Side = side });
+    private static Mover NewFoot(int side) =>
+        new(new Motion(PetRig.Foot(side)) { RestPosition = PetRig.Ankle - PetRig.HipPlace, Side = side });
 }

@@ -8,7 +8,8 @@ public sealed class WingMover : Mover
     /// <summary>Lifts it sideways: 0 is at rest, 55 level, 110 a cheer.</summary>
     public WingMover Raise(float from, float to, float degrees, Func<float, float>? ease = null)
     {
-        Move(from, to, y: MathF.Max(0, degrees) / 250, ease: ease).Turn(from, to, z: degrees, ease: ease).Scale(from, to, 1, ease);
+        Move(from, to, y: MathF.Max(0, degrees) / 250, ease: ease).Turn(from, to, z: degrees, ease: ease)
+            .Scale(from, to, 1, ease);
         return this;
     }
 
@@ -25,7 +26,8 @@ public sealed class WingMover : Mover
     public WingMover Reach(float from, float to, float x, float y, float z, Func<float, float>? ease = null)
     {
         var around = float.RadiansToDegrees(MathF.Atan2(x, -z));
-        var shoulder = PetBody.Skin(MathF.Min(around + 38, 86), float.Lerp(PetRig.Shoulder.Y - 1, y, 0.35f), Math.Clamp((80 - around) / 70, -0.1f, 0.5f));
+        var clearance = Math.Clamp((80 - around) / 70, -0.1f, 0.5f);
+        var shoulder = PetBody.Skin(MathF.Min(around + 38, 86), float.Lerp(PetRig.Shoulder.Y - 1, y, 0.35f), clearance);
         var arm = new Vector3(x, y, z) - shoulder;
         var shift = shoulder - PetRig.Shoulder;
         var lift = float.RadiansToDegrees(MathF.Acos(-arm.Y / arm.Length())) - PetRig.WingAngle;
