@@ -60,9 +60,7 @@ public sealed class SpaceTests
         var events = 0;
         var wave = Holding("wave", 4) with { Events = [new AnimationEvent(0, _ => events++)] };
         var layer = new AnimatorLayer(Holding("rest", 0), name => name == "wave" ? wave : null);
-        var animator = new Animator(new AnimatorLayer(Holding("rest", 0), name => name == "wave"
-            ? wave : null))
-        { OnceBool = "once" };
+        var animator = new Animator(layer) { OnceBool = "once" };
         using var bare = new BareWorld(() => animator.With(new Node("arm")).Node);
         var arm = animator.Node.Child("arm")!;
 

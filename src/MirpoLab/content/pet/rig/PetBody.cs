@@ -17,7 +17,9 @@ public static class PetBody
 
     private static readonly Vector2[] Profile = Contour.Path("M0 0.75 C2.6 0.75 4.3 1.55 4.1 3.77 C3.9 5.98 2.47 8.2 0 8.2");
 
-    private static readonly Mesh Egg = Shapes.Lathe(Color.White, Profile, 44).Scaled(1, 1, Flatness).Outlined(1.3f).Glossy();
+    // The lower outline is brought forward to pass in front of the ankles.
+    private static readonly Mesh Egg = Shapes.Lathe(Color.White, Profile, 44).Scaled(1, 1, Flatness).Outlined(1.3f).Glossy()
+        .Map(vertex => vertex with { OutlineLift = vertex.Position.Y < 1.3f ? 1.7f : 0.45f });
 
     public static Mesh Shape(Color color) => Egg.Painted(color);
 

@@ -13,8 +13,7 @@ internal static class PetParts
         Shapes.Puffy(Contour.Path(WingShape, 1 / 38f), 1.15f, Color.White)
             .Turned(z: -PetRig.WingAngle).Outlined(1.15f);
 
-    public static Mesh Foot { get; } = Shapes.Ellipsoid(0.95f, 0.35f, 1.3f, Color.White).At(0, -0.08f, -0.55f).Outlined(1.15f)
-        .Map(vertex => vertex with { OutlineLift = 0.75f });
+    public static Mesh Foot { get; } = Shapes.Ellipsoid(0.95f, 0.35f, 1.3f, Color.White).At(0, -0.08f, -0.55f).Outlined(1.15f);
 
     public static Mesh Beak { get; } =
         Shapes.Puffy(Contour.Path(BeakShape), 0.8f, Palette.Coral)

@@ -17,7 +17,7 @@ public static class PetRig
     internal const float WingAngle = 34;
 
     internal static readonly Vector3 HipPlace = new(0, 4.2f, 0);
-    internal static readonly Vector3 Shoulder = new(3.7f, 4.3f, -0.05f);
+    internal static readonly Vector3 Shoulder = new(3.7f, 4.3f, -0.3f);
     internal static readonly Vector3 Ankle = new(1.45f, 0.56f, -0.7f);
     internal static readonly Vector3 BeakPlace = PetBody.Front(0, PetBody.BeakY, 0.1f);
 
