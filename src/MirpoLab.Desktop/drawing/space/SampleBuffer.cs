@@ -2,20 +2,20 @@ using Silk.NET.OpenGL;
 
 namespace MirpoLab.Desktop;
 
-/// <summary>Where 3D is drawn, with four samples to a pixel so that its edges come out smooth.</summary>
+/// <summary>Where 3D is drawn, with several samples to a pixel if its edges are to come out smooth.</summary>
 internal sealed class SampleBuffer : IDisposable
 {
-    private const uint Samples = 4;
-
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly uint _pictureHandle;
     private readonly uint[] _renderbuffers;
     private readonly (uint Width, uint Height) _size;
+    private readonly uint _samples;
     private (int Left, int Bottom, int Right, int Top) _region;
 
-    public SampleBuffer(GL gl, Vector2 size)
+    public SampleBuffer(GL gl, Vector2 size, bool smooth)
     {
+        _samples = smooth ? 4u : 0;
         (_gl, _handle, _pictureHandle, _size) = (gl, gl.GenFramebuffer(), gl.GenFramebuffer(), ((uint)size.X, (uint)size.Y));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
         _renderbuffers =
@@ -72,7 +72,7 @@ internal sealed class SampleBuffer : IDisposable
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, _size.Width, _size.Height);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, _samples, format, _size.Width, _size.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -7,7 +7,9 @@ namespace MirpoLab.Desktop;
 internal sealed class SpacePainter(GL gl, GlTextures textures)
 {
     private readonly MeshPainter _meshes = new(gl, textures);
-    private readonly GlCache<Vector2, SampleBuffer> _buffers = new(size => new SampleBuffer(gl, size), framesKept: 900);
+    private readonly GlCache<(Vector2 Size, bool Smooth), SampleBuffer> _buffers =
+        new(kind => new SampleBuffer(gl, kind.Size, kind.Smooth), framesKept: 900);
+
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
     private readonly uint _noVertices = gl.GenVertexArray();
@@ -19,7 +21,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     public void DrawTargets(IReadOnlyList<Quad> quads)
     {
         for (var i = 0; i < quads.Count; i++)
-            DrawTarget(quads[i].Texture);
+            DrawTarget(quads[i].Texture, smooth: true);
     }
 
     /// <summary>Fills the screen with its camera's picture; false when no camera draws to it.</summary>
@@ -32,11 +34,11 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         DrawTargets(_screenList.Transparent);
         if (_screenPicture?.Size != camera.PixelSize)
             _screenPicture = new RenderTarget(camera.PixelWidth, camera.PixelHeight);
-        Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear);
+        Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
 
         if (camera.Background is null)
         {
-            _buffers.Get(_screenPicture.Size).Copy(textures.Get(_screenPicture), screen);
+            _buffers.Get((_screenPicture.Size, true)).Copy(textures.Get(_screenPicture), screen);
             return true;
         }
         Cover(screen, camera.Background);
@@ -53,21 +55,22 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
 
     private void DrawTargets(IReadOnlyList<MeshDraw> draws)
     {
+        // A picture inside the scene, such as a mirror's, is seen shrunk, which smooths it for free.
         for (var i = 0; i < draws.Count; i++)
-            DrawTarget(draws[i].Material.Texture);
+            DrawTarget(draws[i].Material.Texture, smooth: false);
     }
 
-    private void DrawTarget(Texture? texture)
+    private void DrawTarget(Texture? texture, bool smooth)
     {
         if (texture is not RenderTarget target || Camera.Of(target) is not { } camera)
             return;
         _targetList.Collect(camera);
-        Redraw(target, _targetList, camera.ClearColor);
+        Redraw(target, _targetList, camera.ClearColor, smooth);
     }
 
-    private void Redraw(RenderTarget target, SpaceDrawList list, Color ground)
+    private void Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth)
     {
-        var (picture, buffer) = (textures.Get(target), _buffers.Get(target.Size));
+        var (picture, buffer) = (textures.Get(target), _buffers.Get((target.Size, smooth)));
         gl.Disable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (var region in _changes.GetValue(picture, static _ => new PictureChanges()).Update(list, ground, target.Size))

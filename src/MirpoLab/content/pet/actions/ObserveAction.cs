@@ -3,8 +3,8 @@ namespace MirpoLab.Content;
 /// <summary>観察: studies a ladybird through a magnifying glass as it climbs a flower, and watches it fly a round.</summary>
 internal sealed class ObserveAction : PetAction
 {
-    private const float FlowerX = 7.3f;
-    private const float BugZ = 1.3f;
+    private const float FlowerX = 6.9f;
+    private const float BugZ = 2.5f;
 
     private static readonly Color Red = Color.Hex(0xf2545b);
 
@@ -14,7 +14,7 @@ internal sealed class ObserveAction : PetAction
     {
         Root.Move(0, 0.5f, x: -2.6f);
         Waddle(0, 0.5f, 1);
-        Prop(Flower()).At(FlowerX, 0, 2).Sway(6.3f, 7.3f, 2, z: 4);
+        Prop(Flower()).At(FlowerX, 0, 3.2f).Sway(6.3f, 7.3f, 2, z: 4);
         Study();
         Ladybird();
     }
@@ -31,7 +31,7 @@ internal sealed class ObserveAction : PetAction
     private static Mesh Lens() => Mesh.Of(
         Shapes.Rod(0.3f, Palette.Coral, new(0, -0.5f, 0), new(0, 1.3f, 0)),
         Shapes.Torus(2, 0.26f, Palette.Head).Turned(x: 90).At(0, 3.4f),
-        Shapes.Flat(Contour.Circle(2), Color.Hex(0xd8f3ff).WithAlpha(0.3f)).At(0, 3.4f),
+        Shapes.Flat(Contour.Circle(2), Color.Hex(0xd8f3ff).WithAlpha(0.18f)).At(0, 3.4f),
         Shapes.Stroke(0.11f, Color.White, "M-0.4 4.9 Q-1.2 4.7 -1.45 3.9").Outlined(0).Unshaded());
 
     private static Mesh Beetle() => Mesh.Of(
@@ -46,8 +46,8 @@ internal sealed class ObserveAction : PetAction
         Face(0.6f, Eyes.Down);
         Body.Turn(0.4f, 0.9f, y: -22, z: -10).Turn(2.3f, 3.8f, y: -20, z: -3).Nod(1.2f, 2.2f, 2, x: -7);
         RightWing.Raise(0.3f, 0.9f, 35).Raise(2.3f, 3.8f, 48).Raise(6.3f, 6.6f, 10);
-        LeftWing.Reach(0.5f, 1, 1.4f, 3.1f, -4.3f).Raise(6.2f, 6.4f, 75).Flap(8.6f, 9.6f, 3, 30);
-        Prop(Lens(), RightHand).At(0.2f, 0, -2.6f).Turned(y: 20, z: -20).Turn(0.4f, 1, y: 20, z: -64)
+        LeftWing.Raise(0.5f, 1, 20).Flap(3.9f, 5.5f, 4, 35).Raise(6.2f, 6.4f, 75).Flap(8.6f, 9.6f, 3, 30);
+        Prop(Lens(), RightHand).At(-0.4f, 0.25f, -1.2f).Turned(y: 20, z: -20).Turn(0.4f, 1, y: 20, z: -64)
             .Turn(2.3f, 3.8f, y: 20, z: -58)
             .Sway(1.2f, 2.2f, 1, z: 7).Turn(6.3f, 6.6f, z: -30);
         Face(2.2f, Eyes.Puzzled);
