@@ -35,6 +35,13 @@ internal static class StatusPlay
     public static void TapAction(this ScriptedGame game, int action) =>
         game.TapWhenShown(_PG_CommonData.GetCommandData(action)!.mName);
 
+    /// <summary>Opens the second action list, which the developer tools lay over the learn round.</summary>
+    public static void OpenLearnRoundList(this ScriptedGame game)
+    {
+        game.TapWhenShown("おぼえる");
+        game.TapWhenShown("いちらん");
+    }
+
     /// <summary>Hands a new form to the growth chart, as the end of a run that earned it does.</summary>
     public static void BeginEvolution(this ScriptedGame game, int form)
     {

@@ -29,6 +29,7 @@ internal sealed class StatusShots : IShots
         OnAction("status-actions", 3) with { IsBenched = true },
         OnAction("status-action-hint", 10),
         OnAction("status-stage", 11, thenTap: "おへやで"),
+        new GameShot("debug-action-list", Grown with { Debug = true }, game => game.OpenLearnRoundList()),
         Evolving("evolution-suspense", new GameSetup(), 2, game => game.Wait(1.6)),
         Evolving("evolution-reveal", new GameSetup(), 2, game => game.Wait(2.4)),
         Evolving("evolution-showcase", new GameSetup(), 2, game => game.Wait(4.2)),

@@ -24,9 +24,7 @@ public sealed class DireriRoundStatus_KoudouIchiran : KoudouListPage
 
     public required Button _arModeButton { get; init; }
     public required Button _normalModeButton { get; init; }
-
-    /// <summary>The resource paths of the hint pictures, from action 1.</summary>
-    public required IReadOnlyList<string> _hintSprites { get; init; }
+    public required IReadOnlyList<Texture> _hintSprites { get; init; }
 
     /// <summary>The card pictures, by the codes of <see cref="GetPn"/>.</summary>
     public required IReadOnlyDictionary<int, Texture[]> _pn { get; init; }
@@ -64,7 +62,7 @@ public sealed class DireriRoundStatus_KoudouIchiran : KoudouListPage
     {
         if (!card.isEnable)
         {
-            HintDialogs.Open(_dialogBase).images[0].Sprite = Assets.Texture(_hintSprites[card.flag - 1]);
+            HintDialogs.Open(_dialogBase).images[0].Sprite = _hintSprites[card.flag - 1];
             HintOpened?.Invoke(card.flag);
             return;
         }

@@ -11,9 +11,11 @@ internal static class ActionListScene
 
     public static string PosePath(int action) => $"Images/Actions/{action:00}";
 
+    public static string HintPath(int action) => $"Images/Learning/Hint/{action:00}";
+
     public static DireriRoundStatus_KoudouIchiran Build(DireriObjectTapManager taps)
     {
-        var hint = HintDialog(out var heading);
+        var hint = HintDialog(out var heading, out var advice);
         var content = Widgets.Fading("action list",
             PetWindow.Build(unitsShown: 23.5f, out var podium),
             PetWindow.Plate(isDisguise: true),
@@ -30,10 +32,15 @@ internal static class ActionListScene
             _direriObjectTapManager = taps,
             _arModeButton = inAr,
             _normalModeButton = onStage,
-            _hintSprites = [.. _PG_CommonData.Commands.Select(command => $"Images/Learning/Hint/{command.mId:00}")],
+            _hintSprites = [.. _PG_CommonData.Commands.Select(command => Assets.Texture(HintPath(command.mId)))],
             _pn = CardPictures(),
         };
-        list.HintOpened += action => heading.Text = $"{_PG_CommonData.GetCommandData(action)!.mName}の ヒント";
+        list.HintOpened += action =>
+        {
+            var command = _PG_CommonData.GetCommandData(action)!;
+            heading.Text = $"{command.mName}の ヒント";
+            advice.Node.Active = command.mReadingList.Length > 0;
+        };
         return list.Filling().With(content);
     }
 
@@ -78,12 +85,12 @@ internal static class ActionListScene
         return pictures;
     }
 
-    private static Node HintDialog(out Label heading)
+    private static Node HintDialog(out Label heading, out Label advice)
     {
         var readings = Widgets.Picture(null, 900, 340).At(180, 10);
         return HintDialogScene.Build(new UIDialog { images = [readings] }, new Vector2(1400, 740), out heading,
             Widgets.Pet("think", 340).At(-490, 20),
-            Widgets.Label("ホームの 「おぼえる」で おしえて あげよう", 40).At(0, 250),
+            Widgets.Label("ホームの 「おぼえる」で おしえて あげよう", 40).At(0, 250).As(out advice),
             readings);
     }
 }
