@@ -31,8 +31,4 @@ internal static class TablePlay
             game.Drag(game.CentreOf($"box {kind}"), game.CentreOf($"place {place + 1}"));
         game.Settle();
     }
-
-    /// <summary>The middle of an object that a tap would reach.</summary>
-    public static Vector2 CentreOf(this ScriptedGame game, string name) =>
-        game.Tappable(name)?.ScreenRect.Centre ?? throw new InvalidOperationException($"'{name}' is hidden or covered.");
 }

@@ -57,6 +57,11 @@ internal sealed partial class ScriptedGame
     /// <summary>The object of this name that a tap would reach, if any.</summary>
     public Node? Tappable(string name) => World.Root.Subtree(activeOnly: true).Find(node => node.Name == name && IsUsable(node));
 
+    /// <summary>Where an object that a tap would reach lies on the screen.</summary>
+    public Rect RectOf(string name) => Tappable(name)?.ScreenRect ?? throw new InvalidOperationException($"'{name}' is hidden or covered.");
+
+    public Vector2 CentreOf(string name) => RectOf(name).Centre;
+
     /// <summary>Every object that handles the pointer and that a tap on its centre would reach.</summary>
     public IEnumerable<Node> Tappables() =>
         World.Root.Subtree(activeOnly: true).Where(node => node.Get<IPointerHandler>() is not null && IsUsable(node));

@@ -9,9 +9,9 @@ internal sealed record HelpBook(int Number, string Title, Color Color, string Ic
         [
             "ブロックを マスまで はこぼう",
             "じゅんばんに ならべて ぜんぶの マスを うめよう",
-            "まちがえたら ひとつ もどせるよ",
             "ぜんぶ うまったら 「じっこう」を おそう",
-            "ミルポちゃんに うごいて もらおう！",
+            "「おへやで」を おそう",
+            "ならべた とおりに ミルポちゃんが うごくよ！",
         ]),
         new(2, "おぼえる", Palette.Head, "grains",
         [
@@ -31,19 +31,21 @@ internal sealed record HelpBook(int Number, string Title, Color Color, string Ic
         [
             "いまの ミルポちゃんの ことが わかるよ",
             "プログラミングを すると ほしが ふえるよ",
+            "うえの ボタンで ほかの ページも みてみよう",
         ]),
-        new(5, "せいちょうず", Palette.Mint, "family-tree",
+        new(5, "せいちょうず", Palette.Shared, "family-tree",
         [
             "そだてかたで いろいろな すがたに なるよ",
-            "であった すがたを タッチしてみよう",
+            "「？」を タッチすると ヒントが みられるよ",
+            "「つづき」で さきの すがたを みてみよう",
         ]),
-        new(6, "こうどう", Palette.Shared, "cards",
+        new(6, "こうどう", Palette.Coral, "cards",
         [
             "おぼえた こうどうを タッチすると うごくよ",
             "「？」を タッチすると ヒントが みられるよ",
             "ヒントと おなじに ならべて おぼえさせよう",
         ]),
-        new(7, "ホーム", Palette.Coral, "home",
+        new(7, "ホーム", Palette.Mint, "home",
         [
             "ミルポちゃんを タッチしてみよう",
             "こまったら いつでも 「？」を おしてね",

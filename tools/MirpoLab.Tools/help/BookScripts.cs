@@ -1,0 +1,115 @@
+using MirpoLab.Content;
+using MirpoLab.Home;
+using MirpoLab.Program;
+using MirpoLab.Status;
+
+namespace MirpoLab.Tools;
+
+/// <summary>What is played for each picture book. They show a newcomer's game, so that the child finds the same on screen.</summary>
+internal static class BookScripts
+{
+    /// <summary>The action that the teaching book teaches.</summary>
+    private const int FirstAction = 1;
+
+    private static readonly GameSetup Taught = new() { Learned = [FirstAction] };
+    private static readonly GameSetup Grown = new() { Form = 2, Learned = [1, 2, 3], Growth = (110, 60, 30), Runs = 6, Days = 2 };
+
+    public static IEnumerable<(int Number, GameSetup Setup, Action<ScriptedGame, BookPhotographer> Play)> All =>
+    [
+        (1, Taught, Programming),
+        (4, Grown, Profile),
+        (5, Grown, Chart),
+        (6, Taught, ActionList),
+        (7, new GameSetup(), Home),
+        (8, Taught, AfterTeaching),
+        (9, Taught with { Mood = 4 }, AfterProgramming),
+        (10, Taught, AfterSnack),
+    ];
+
+    private static string FirstActionName => _PG_CommonData.GetCommandData(FirstAction)!.mName;
+
+    private static void Programming(ScriptedGame game, BookPhotographer pages)
+    {
+        game.OpenEditor();
+        pages.Drag(game.RectOf(FirstActionName), NextCell(game));
+        game.PlaceCommands(Enumerable.Repeat(FirstAction, 10));
+        game.Settle();
+        pages.Drag(game.RectOf(FirstActionName), NextCell(game));
+        game.FillTimelineWith(FirstAction);
+        game.Settle();
+        pages.Tap("じっこう", game.Timeline().mView.mSchedulePartsRoot.ScreenRect);
+        game.PassTestRun();
+        pages.Tap("おへやで");
+        game.Tap("おへやで");
+        game.WaitFor<ProgrammingRound.DireriRoundProgramming_PG_Run>();
+        game.Wait(4.3);
+        pages.Look();
+    }
+
+    private static void Profile(ScriptedGame game, BookPhotographer pages)
+    {
+        game.OpenProfile();
+        pages.Look(game.World.Find<SceneView>()!.Node.ScreenRect);
+        pages.Look(Around(game.World.Scene.FindAll<DireriStatus_Graph>(activeOnly: true).Select(graph => graph.Node.ScreenRect)));
+        pages.Tap("せいちょうず", game.RectOf("こうどう"));
+    }
+
+    private static void Chart(ScriptedGame game, BookPhotographer pages)
+    {
+        game.OpenChart();
+        pages.Look(game.RectOf("form 1"), game.RectOf("form 2"));
+        pages.Tap("form 3");
+        pages.Tap($"{GrowthAxis.Heart.Word()}の つづき");
+    }
+
+    private static void ActionList(ScriptedGame game, BookPhotographer pages)
+    {
+        game.OpenActionList();
+        game.TapAction(FirstAction);
+        game.Wait(0.7);
+        pages.Tap(FirstActionName, game.World.Find<SceneView>()!.Node.ScreenRect);
+        pages.Tap(_PG_CommonData.GetCommandData(2)!.mName);
+        game.TapAction(2);
+        pages.Look();
+    }
+
+    private static void Home(ScriptedGame game, BookPhotographer pages)
+    {
+        pages.Tap(PetRect());
+        pages.Tap("ヘルプ");
+        pages.Tap("おぼえる");
+    }
+
+    private static void AfterTeaching(ScriptedGame game, BookPhotographer pages)
+    {
+        game.TapAt(PetRect().Centre);
+        game.Wait(1.2);
+        pages.Tap(PetRect());
+        game.Wait(5);
+        pages.Tap("プログラミング");
+    }
+
+    private static void AfterProgramming(ScriptedGame game, BookPhotographer pages)
+    {
+        pages.Look(game.RectOf("ごきげん"));
+        pages.Tap("おやつ");
+    }
+
+    private static void AfterSnack(ScriptedGame game, BookPhotographer pages)
+    {
+        pages.Look(game.RectOf("ごきげん"));
+        pages.Tap("AR");
+        pages.Tap("ステータス");
+    }
+
+    private static Rect NextCell(ScriptedGame game) => Rect.Around(game.ScreenPointOf(game.NextPlaceFor(FirstAction)), new Vector2(160));
+
+    private static Rect PetRect()
+    {
+        var (camera, feet) = (DireriGameData.Instance.cameraMain, DireriMirpoController.Instance.player!.WorldPosition);
+        return Rect.Between(camera.WorldToScreenPoint(feet + new Vector3(-7.5f, -1, 0)), camera.WorldToScreenPoint(feet + new Vector3(7.5f, 11, 0)));
+    }
+
+    private static Rect Around(IEnumerable<Rect> parts) =>
+        parts.Aggregate((all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+}
