@@ -36,6 +36,24 @@ public sealed class SceneServiceTests
     }
 
     [Theory]
+    [InlineData(false, 2.0)]
+    [InlineData(true, 0.5)]
+    public void A_wait_for_an_animation_ends_with_one_play_or_with_a_change_of_clip(bool isInterrupted, double seconds)
+    {
+        using var game = new ScriptedGame();
+        var animator = new Animator(new AnimatorLayer(new AnimationClip("rest", 1), name => new AnimationClip(name, 2)));
+        game.World.Scene.With(animator);
+        animator.SetTrigger("dance");
+        var start = Time.Seconds;
+        var waiting = animator.StartRoutine([WaitForAnimation.On(animator)]);
+        if (isInterrupted)
+            Tween.Delay(0.5f, () => animator.SetTrigger("bow"));
+
+        game.WaitUntil(() => !waiting.IsRunning, within: 5);
+        Assert.Equal(seconds, Time.Seconds - start, tolerance: 0.11);
+    }
+
+    [Theory]
     [InlineData("1920x1080", 10.8f, 1)]
     [InlineData("2400x1080", 10.8f, 1)]
     [InlineData("1440x1080", 14.4f, 0.75f)]

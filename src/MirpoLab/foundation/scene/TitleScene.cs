@@ -54,7 +54,7 @@ internal static class TitleScene
             _backgroundImage = meadow,
             _backgroundSprites = [.. Enumerable.Range(1, MeadowFrames).Select(frame => Assets.Texture(MeadowPath(frame)))],
             _fadeCanvasGroup = Cover(),
-            _versionText = Label("", 32, Anchor.Right).Anchored(Anchor.BottomRight).At(-36, 40),
+            _versionText = Title("", 34).Anchored(Anchor.BottomRight).At(-124, 42),
             _bgm2 = SoundScene.TitleMusic,
             _audioSource = speaker,
         });
