@@ -43,7 +43,8 @@ public static class SaveFields
         new("isHelpKoudouIchiran", () => Kept.isHelpKoudouIchiran, on => Kept.isHelpKoudouIchiran = on),
     ];
 
-    public static IReadOnlyList<SaveField<bool>> Actions { get; } = Entries(PermanentData.mirpoKoudouMax, () => Kept.isMirpoKoudous);
+    public static IReadOnlyList<SaveField<bool>> Actions { get; } =
+        Entries(PermanentData.mirpoKoudouMax, () => Kept.isMirpoKoudous);
 
     public static IReadOnlyList<SaveField<bool>> Forms { get; } = Entries(StatusData.mirpoTypeMax, () => Kept.isMirpoMode);
 
@@ -52,11 +53,12 @@ public static class SaveFields
     private static PermanentData Kept => PermanentData.Instance;
 
     /// <summary>A text that is no whole number leaves the value as it is.</summary>
-    private static SaveField<string> Number(string name, Func<int> read, Action<int> write) => new(name, () => $"{read()}", text =>
-    {
-        if (int.TryParse(text, CultureInfo.InvariantCulture, out var value))
-            write(value);
-    });
+    private static SaveField<string> Number(string name, Func<int> read, Action<int> write) =>
+        new(name, () => $"{read()}", text =>
+        {
+            if (int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+                write(value);
+        });
 
     private static SaveField<bool>[] Entries(int count, Func<bool[]> list) =>
         [.. Enumerable.Range(1, count).Select(k => new SaveField<bool>($"{k}", () => list()[k], on => list()[k] = on))];

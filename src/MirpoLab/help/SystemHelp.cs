@@ -2,7 +2,9 @@ using MirpoLab.Home;
 
 namespace MirpoLab.Help;
 
-/// <summary>The help menu, and the way in for every first-time tutorial. The callers keep the flags of what is still due.</summary>
+/// <summary>
+/// The help menu, and the way in for every first-time tutorial. The callers keep the flags of what is still due.
+/// </summary>
 public sealed class SystemHelp : SingletonComponent<SystemHelp>
 {
     public required SystemHelpExecuteType2 _systemHelpExecute;

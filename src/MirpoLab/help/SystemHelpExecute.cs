@@ -32,7 +32,8 @@ public sealed class SystemHelpExecute : PagePlayer
     {
         _buttonBack.Node.Active = CanTurn(enmDim.Back);
         _buttonNext.Node.Active = CanTurn(enmDim.Next);
-        _pageIcons.Text = string.Concat(Enumerable.Range(1, MaxPage).Select(i => i == NowPage ? "<color=#26adf2>●</color>" : "●"));
+        _pageIcons.Text =
+            string.Concat(Enumerable.Range(1, MaxPage).Select(i => i == NowPage ? "<color=#26adf2>●</color>" : "●"));
     }
 
     protected override void OnAnyButton()

@@ -1,6 +1,8 @@
 namespace MirpoLab.Help;
 
-/// <summary>The picture-book player, turned by the buttons that each page carries. Its object is on only while it plays.</summary>
+/// <summary>
+/// The picture-book player, turned by the buttons that each page carries. Its object is on only while it plays.
+/// </summary>
 public sealed class SystemHelpExecuteType2 : PagePlayer
 {
     private SystemHelpPanel? _panel;

@@ -45,7 +45,9 @@ public sealed class DebugToolTests
     {
         using var game = new ScriptedGame(Developer);
         game.OpenTool("save boards");
-        foreach (var (field, text) in new[] { ("mirpoType", "30"), ("gokigen", "9"), ("playedProgrammingCount", "x"), ("paramAtama", "5000") })
+        (string, string)[] edits =
+            [("mirpoType", "30"), ("gokigen", "9"), ("playedProgrammingCount", "x"), ("paramAtama", "5000")];
+        foreach (var (field, text) in edits)
         {
             game.Tap(field);
             game.World.Input.PushKey("Backspace");

@@ -12,7 +12,8 @@ public sealed class SaveFileTests
     private const string NewPermanent = """
         {"version":10001,"mirpoMode":"10000000000000000000000",
         "mirpoKoudous":"00000000000000000000000000000000000000000000000000",
-        "hyperlink1":"https://example.com/dodezaziv/mirpolab/#news","hyperlink2":"https://example.com/dodezaziv/mirpolab/question/",
+        "hyperlink1":"https://example.com/dodezaziv/mirpolab/#news",
+        "hyperlink2":"https://example.com/dodezaziv/mirpolab/question/",
         "hyperlink3":"https://example.com/dodezaziv/mirpolab/","hyperlink4":"https://example.com/individual/","isSound":true,
         "isHelpHome":true,"isHelpOboeru":true,"isHelpOboeruRt":true,"isHelpProgramming":true,"isHelpProgrammingRt":true,
         "isHelpOyatsu":true,"isHelpOyatsuRt":true,"isHelpProfile":true,"isHelpSeichozu":true,"isHelpKoudouIchiran":true}
@@ -28,7 +29,8 @@ public sealed class SaveFileTests
     {
         using var game = new ScriptedGame(GameSetup.NewSave);
         // The home tutorial has been shown by now.
-        Assert.Equal(Bytes(NewPermanent.Replace("\"isHelpHome\":true", "\"isHelpHome\":false")), File.ReadAllBytes(game.Saved.PermanentPath));
+        Assert.Equal(Bytes(NewPermanent.Replace("\"isHelpHome\":true", "\"isHelpHome\":false")),
+            File.ReadAllBytes(game.Saved.PermanentPath));
         Assert.Equal(Bytes(NewStatus), File.ReadAllBytes(game.Saved.StatusPath));
         Assert.Contains($"PermanentData 新規作成 [{game.Saved.PermanentPath}]", game.Log.Lines);
         Assert.Contains($"StatusData 新規作成 [{game.Saved.StatusPath}]", game.Log.Lines);
@@ -59,7 +61,8 @@ public sealed class SaveFileTests
         PermanentData.Instance.Load(isLoadOnly: true);
         PermanentData.Instance.Save();
 
-        Assert.Equal(string.Concat(Enumerable.Range(1, 50).Select(k => learned.Contains(k) ? 1 : 0)), game.Saved.Permanent.mirpoKoudous);
+        Assert.Equal(string.Concat(Enumerable.Range(1, 50).Select(k => learned.Contains(k) ? 1 : 0)),
+            game.Saved.Permanent.mirpoKoudous);
         Assert.Contains("\"hyperlink1\":\"a&b+ミ\",\"hyperlink2\":\"\"", File.ReadAllText(game.Saved.PermanentPath));
     }
 
@@ -81,7 +84,8 @@ public sealed class SaveFileTests
             game.Restart();
         }
 
-        Assert.Equal([damage, "damaged again"], Directory.GetFiles(game.DataFolder, name + ".broken*").Order().Select(File.ReadAllText));
+        Assert.Equal([damage, "damaged again"],
+            Directory.GetFiles(game.DataFolder, name + ".broken*").Order().Select(File.ReadAllText));
         Assert.Equal(otherText, File.ReadAllText(other));
         Assert.Equal(name == Status ? (1, '1') : (5, '0'), (game.Saved.Status.mirpoType, game.Saved.Permanent.mirpoKoudous![0]));
         Assert.Equal(2, game.Log.Errors.Count(line => line.Contains(name)));

@@ -59,7 +59,8 @@ public sealed class SceneServiceTests
     [InlineData("1440x1080", 14.4f, 0.75f)]
     public void A_narrow_screen_widens_the_cameras_and_shrinks_the_frame(string size, float orthographicSize, float factor)
     {
-        var (flat, deep, frame) = (new Camera { IsOrthographic = true }, new Camera { FieldOfView = 30 }, new Node("frame").Scaled(2));
+        var (flat, deep, frame) =
+            (new Camera { IsOrthographic = true }, new Camera { FieldOfView = 30 }, new Node("frame").Scaled(2));
         var screen = ScreenSize.Parse(size);
         using var world = OffScreen.Stage(screen.Width, screen.Height, () =>
             new CameraRate { _cameraOs = [flat], _cameraPs = [deep], _kuroWaku = frame }.With(flat, deep).Node);

@@ -8,7 +8,8 @@ public sealed class SettingsTests : IDisposable
 {
     private const string Reset = "はじめから そだてる";
 
-    private readonly ScriptedGame _game = new(new GameSetup { Form = 5, Mood = 1, Learned = [1, 2], Days = 4, Growth = (7, 8, 9) });
+    private readonly ScriptedGame _game =
+        new(new GameSetup { Form = 5, Mood = 1, Learned = [1, 2], Days = 4, Growth = (7, 8, 9) });
 
     public SettingsTests() => _game.TapWhenShown("せってい");
 
@@ -39,7 +40,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_link_that_is_no_web_address_is_logged_and_not_opened()
     {
-        foreach (var link in (string[])["/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--version", "example.com", "http:"])
+        foreach (
+            var link in (string[])["/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--version", "example.com", "http:"])
         {
             PermanentData.Instance.hyperlink1 = link;
             _game.Tap("おしらせ");

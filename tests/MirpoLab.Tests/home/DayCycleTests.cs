@@ -56,7 +56,8 @@ public sealed class DayCycleTests
         SetClock(game, 1, 6);
         game.Wait(15);
         var saved = game.Saved.Status;
-        Assert.Equal((5, counted, "20260106", "20260106"), (saved._gokigen, saved.playedDayCount, saved.gokigenResetDay, saved.lastPlayDay));
+        Assert.Equal((5, counted, "20260106", "20260106"),
+            (saved._gokigen, saved.playedDayCount, saved.gokigenResetDay, saved.lastPlayDay));
     }
 
     [Fact]

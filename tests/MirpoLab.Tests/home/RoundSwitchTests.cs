@@ -13,7 +13,9 @@ public sealed class RoundSwitchTests : IDisposable
     {
         Manager._roundBases.Clear();
         Manager._roundBases.AddRange(
-            new Spy("home", enmStatus.Home, _calls), new Spy("early", enmStatus.Status, _calls), new Spy("late", enmStatus.Status, _calls));
+            new Spy("home", enmStatus.Home, _calls),
+            new Spy("early", enmStatus.Status, _calls),
+            new Spy("late", enmStatus.Status, _calls));
     }
 
     private static DireriRoundManager Manager => DireriRoundManager.Instance;
@@ -25,7 +27,8 @@ public sealed class RoundSwitchTests : IDisposable
     {
         Request(enmStatus.Status, thenWait: 0.5);
         Request(enmStatus.Oyatsu, thenWait: 0.5);
-        Assert.Equal(["home sleeps", "late opens after Home", "late sets the bar", "home sleeps", "early sleeps", "late sleeps"], _calls);
+        Assert.Equal(["home sleeps", "late opens after Home", "late sets the bar", "home sleeps", "early sleeps", "late sleeps"],
+            _calls);
     }
 
     [Fact]

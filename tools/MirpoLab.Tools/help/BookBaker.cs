@@ -18,7 +18,8 @@ internal sealed class BookBaker : IBaker
             var pages = new BookPhotographer(game, book);
             play(game, pages);
             if (pages.PagesTaken != book.Sentences.Length)
-                throw new InvalidOperationException($"Book {number} has {book.Sentences.Length} sentences but {pages.PagesTaken} pictures.");
+                throw new InvalidOperationException(
+                    $"Book {number} has {book.Sentences.Length} sentences but {pages.PagesTaken} pictures.");
         }
     }
 }

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace MirpoLab.Tools;
 
-/// <summary>Takes the pages of one book from a game in play: the screen dimmed around what matters, and where the hand goes.</summary>
+/// <summary>
+/// Takes the pages of one book from a game in play: the screen dimmed around what matters, and where the hand goes.
+/// </summary>
 internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
 {
     private const float Margin = 18;
@@ -33,9 +35,11 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
             canvas.Scale(BookPicture.Size.X / screen.Width);
             canvas.Picture(screen, SKRect.Create(screen.Width, screen.Height));
             if (lit.Length > 0)
-                Spotlight(canvas, [.. lit.Select(rect => SKRect.Create(rect.X, screen.Height - rect.Max.Y, rect.Width, rect.Height))]);
+                Spotlight(canvas,
+                    [.. lit.Select(rect => SKRect.Create(rect.X, screen.Height - rect.Max.Y, rect.Width, rect.Height))]);
         }), ".jpg");
-        File.WriteAllText(Baked.File(path + ".txt"), BookPicture.GestureText(gesture.Select(point => point / game.World.ScreenSize)));
+        File.WriteAllText(Baked.File(path + ".txt"),
+            BookPicture.GestureText(gesture.Select(point => point / game.World.ScreenSize)));
     }
 
     private static void Spotlight(SKCanvas canvas, SKRect[] lit)

@@ -5,7 +5,9 @@ using MirpoLab.Status;
 
 namespace MirpoLab.Tools;
 
-/// <summary>What is played for each picture book. They show a newcomer's game, so that the child finds the same on screen.</summary>
+/// <summary>
+/// What is played for each picture book. They show a newcomer's game, so that the child finds the same on screen.
+/// </summary>
 internal static class BookScripts
 {
     /// <summary>The action that the teaching book teaches.</summary>
@@ -102,12 +104,14 @@ internal static class BookScripts
         pages.Tap("ステータス");
     }
 
-    private static Rect NextCell(ScriptedGame game) => Rect.Around(game.ScreenPointOf(game.NextPlaceFor(FirstAction)), new Vector2(160));
+    private static Rect NextCell(ScriptedGame game) =>
+        Rect.Around(game.ScreenPointOf(game.NextPlaceFor(FirstAction)), new Vector2(160));
 
     private static Rect PetRect()
     {
         var (camera, feet) = (DireriGameData.Instance.cameraMain, DireriMirpoController.Instance.player!.WorldPosition);
-        return Rect.Between(camera.WorldToScreenPoint(feet + new Vector3(-7.5f, -1, 0)), camera.WorldToScreenPoint(feet + new Vector3(7.5f, 11, 0)));
+        return Rect.Between(camera.WorldToScreenPoint(feet + new Vector3(-7.5f, -1, 0)),
+            camera.WorldToScreenPoint(feet + new Vector3(7.5f, 11, 0)));
     }
 
     private static Rect Around(IEnumerable<Rect> parts) =>

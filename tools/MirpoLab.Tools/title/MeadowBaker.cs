@@ -23,7 +23,8 @@ internal sealed class MeadowBaker : IBaker
         var template = File.ReadAllText(Path.Combine(Baked.ArtFolder, "Title", "meadow.svg"));
         for (var frame = 0; frame < TitleScene.MeadowFrames; frame++)
         {
-            var markup = Motions.Aggregate(template, (text, motion) => text.Replace($"{{{motion.Word}}}", $"{motion.ByFrame[frame]}"));
+            var markup =
+                Motions.Aggregate(template, (text, motion) => text.Replace($"{{{motion.Word}}}", $"{motion.ByFrame[frame]}"));
             Baked.Save(TitleScene.MeadowPath(frame + 1), SvgBaker.Render(markup));
         }
     }

@@ -11,7 +11,8 @@ internal sealed class OpeningEgg : Component
 
     private readonly Node _top = Half(Seam, 1).ToNode("top");
     private readonly Node _bottom = Half(0, Seam).ToNode("bottom");
-    private readonly Node _shadow = Shapes.Flat(Contour.Arc(3.6f, 3, 0, 360, 32)[..^1], Color.Hex(0xd9c2a2)).Lying(coats: 5).ToNode("shadow");
+    private readonly Node _shadow =
+        Shapes.Flat(Contour.Arc(3.6f, 3, 0, 360, 32)[..^1], Color.Hex(0xd9c2a2)).Lying(coats: 5).ToNode("shadow");
 
     public void Rock(float seconds) => Tween.Value(0, 1, seconds, t =>
     {
@@ -38,7 +39,8 @@ internal sealed class OpeningEgg : Component
         Vector2[] profile = [.. Enumerable.Range(0, 9).Select(i => Profile(float.Lerp(from, to, i / 8f)))];
         var shell = Shapes.Lathe(Palette.Cream, profile, sides: Teeth * 4).Glossy().Map(Jagged);
         var crack = Mesh.Repeat(Teeth * 2, i => Shapes.Rod(0.09f, Palette.Ink, Tooth(i), Tooth(i + 1))).Outlined(0);
-        return shell + crack + Mesh.Repeat(7, i => Spot(float.Lerp(from, to, 0.42f + (i % 2 * 0.16f)), i).Turned(y: (i + from) * 360 / 7));
+        return shell + crack + Mesh.Repeat(7,
+            i => Spot(float.Lerp(from, to, 0.42f + (i % 2 * 0.16f)), i).Turned(y: (i + from) * 360 / 7));
     }
 
     private static Mesh Spot(float share, int index)
@@ -49,7 +51,8 @@ internal sealed class OpeningEgg : Component
     }
 
     private static Vector3 Tooth(int index) =>
-        new(4.1f * float.SinPi((float)index / Teeth), (Height / 2) + (index % 2 == 0 ? 0.5f : -0.5f), 4.1f * float.CosPi((float)index / Teeth));
+        new(4.1f * float.SinPi((float)index / Teeth), (Height / 2) + (index % 2 == 0 ? 0.5f : -0.5f),
+            4.1f * float.CosPi((float)index / Teeth));
 
     private static Vertex Jagged(Vertex vertex)
     {

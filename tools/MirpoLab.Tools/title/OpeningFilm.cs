@@ -41,7 +41,8 @@ internal sealed class OpeningFilm : Component
         StartRoutine(Script());
     }
 
-    private static void Spring(Node node, float scale = 1) => node.Scaled(0).ScaleTo(new Vector3(scale), 0.4f).Eased(Ease.OutBack);
+    private static void Spring(Node node, float scale = 1) =>
+        node.Scaled(0).ScaleTo(new Vector3(scale), 0.4f).Eased(Ease.OutBack);
 
     private static Node Block(AnimationIndex action)
     {

@@ -35,7 +35,8 @@ internal static class DebugScene
     private static Node Menu(params (string Caption, Action Run)[] entries)
     {
         var list = Panel(380, (entries.Length * 70) + 34, Palette.Faint, radius: 20).Pivoted(Anchor.Top).At(0, -44).Off().Node;
-        list.With(Grid(1, 0, 70, entries.Select(entry => Command(entry.Caption, entry.Run + Close))).Anchored(Anchor.Top).At(0, -48));
+        list.With(Grid(1, 0, 70, entries.Select(entry => Command(entry.Caption, entry.Run + Close))).Anchored(Anchor.Top)
+            .At(0, -48));
         return new Node("developer menu").Anchored(Anchor.Top).At(-220, -26).With(
             Command("dev", () => list.Active = !list.Active, 80).Scaled(0.8f), list);
 

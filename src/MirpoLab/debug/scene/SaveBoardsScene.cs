@@ -27,7 +27,8 @@ internal static class SaveBoardsScene
     private static SaveBoard StatusBoard()
     {
         var board = Board(nameof(StatusData), StatusData._VERSION);
-        return board.With(Grid(1, 0, 72, SaveFields.Status.Select(field => board.Tie(field, Field(field.Name, 420)))).At(140, 370));
+        return board.With(Grid(1, 0, 72, SaveFields.Status.Select(field => board.Tie(field, Field(field.Name, 420))))
+            .At(140, 370));
     }
 
     private static SaveBoard PermanentBoard()

@@ -15,7 +15,8 @@ internal static class Logo
         .With(Letters(_ => new TextStyle(LetterSize, Color.White) { Outline = Color.White, OutlineWidth = 36 }))
         .With(Letters(i => new TextStyle(LetterSize, Colors[i]) { Outline = Palette.Ink, OutlineWidth = 17 }))
         .With(
-            Picture("Images/Title/sprout", 210, 170).Pivoted(Anchor.Bottom).At(-26, 128).Having(new Sway { Degrees = 9, Phase = 0.2f }),
+            Picture("Images/Title/sprout", 210, 170).Pivoted(Anchor.Bottom).At(-26, 128)
+                .Having(new Sway { Degrees = 9, Phase = 0.2f }),
             Plate(860, 84, Palette.Sun, radius: 42).At(0, -190).With(Label("そだてて あそぶ はじめての プログラミング", 38)));
 
     /// <summary>One layer of the letters, on a gentle arch, with a wave running through them.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace MirpoLab.Help;
 
-/// <summary>A page's picture of the real screen, with the hand on the spot that was baked with it. It loads when first shown.</summary>
+/// <summary>
+/// A page's picture of the real screen, with the hand on the spot that was baked with it. It loads when first shown.
+/// </summary>
 internal sealed class BookPicture(string path) : Component
 {
     public static Vector2 Size => new(1408, 792);
@@ -11,9 +13,12 @@ internal sealed class BookPicture(string path) : Component
     /// The text of the file beside the picture: the gesture's one or two points as "x y" lines, in shares of the picture from
     /// its bottom left.
     /// </summary>
-    public static string GestureText(IEnumerable<Vector2> points) => string.Concat(points.Select(at => $"{at.X:0.000} {at.Y:0.000}\n"));
+    public static string GestureText(IEnumerable<Vector2> points) =>
+        string.Concat(points.Select(at => $"{at.X:0.000} {at.Y:0.000}\n"));
 
-    /// <summary>The corner from which the hand reaches for a point, given in shares, so that it stays inside the picture.</summary>
+    /// <summary>
+    /// The corner from which the hand reaches for a point, given in shares, so that it stays inside the picture.
+    /// </summary>
     public static Vector2 HandSide(Vector2 point) => new(point.X > 0.8f ? -1 : 1, point.Y < 0.28f ? 1 : -1);
 
     protected override void OnCreate()

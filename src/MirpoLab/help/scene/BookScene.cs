@@ -21,7 +21,8 @@ internal static class BookScene
         Group("fixed", Ground(Palette.Butter)).As(out ground),
         new RectMask().Sized(PagePlayer._x1920, 1600).With(new Node("pages").With(books.SelectMany(book => book)).As(out row)));
 
-    public static Node[] Pages(HelpBook book, Func<int, Node> build) => [.. Enumerable.Range(1, book.Sentences.Length).Select(build)];
+    public static Node[] Pages(HelpBook book, Func<int, Node> build) =>
+        [.. Enumerable.Range(1, book.Sentences.Length).Select(build)];
 
     /// <summary>One large picture and one sentence.</summary>
     public static Node Page(HelpBook book, int page) => new Node($"page {book.Number}-{page}").Off().With(

@@ -12,7 +12,8 @@ internal static class HelpScene
     public static void Build(SceneFrame frame)
     {
         Button[] covers = [.. SystemHelp.MenuContents.Select((number, place) => Cover(HelpBook.Of(number), place))];
-        Button[] blurbs = [.. Blurbs.Select((text, place) => Key(text, Color.White, 370, 96, 48, Label(text, 36)).At(X(place), -28))];
+        Button[] blurbs =
+            [.. Blurbs.Select((text, place) => Key(text, Color.White, 370, 96, 48, Label(text, 36)).At(X(place), -28))];
         var shelves = Group("shelves",
             Ribbon("あそびかた", Palette.Head, out _, 60).At(0, 458),
             Shelf(y: 38),

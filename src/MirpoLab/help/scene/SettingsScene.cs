@@ -37,7 +37,8 @@ internal static class SettingsScene
             Button("いいえ", Palette.Quiet, "back", 600).At(390, -336).As(out var no));
 
         var dialog = DialogFrame("せってい", Palette.Shared, 1500, 880, out _).At(0, -50).Off().With(
-            main, question, RoundButton("とじる", Palette.Quiet, "close", 112).Anchored(Anchor.TopRight).At(-10, -40).As(out var close));
+            main, question,
+            RoundButton("とじる", Palette.Quiet, "close", 112).Anchored(Anchor.TopRight).At(-10, -40).As(out var close));
         var screen = Fading("settings", Backdrop(), dialog);
         screen.Alpha = 0;
 
