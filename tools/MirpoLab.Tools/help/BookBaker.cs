@@ -1,4 +1,5 @@
 using MirpoLab.Help;
+using MirpoLab.Home;
 
 namespace MirpoLab.Tools;
 
@@ -15,6 +16,8 @@ internal sealed class BookBaker : IBaker
         {
             var book = HelpBook.Of(number);
             using var game = new ScriptedGame(setup);
+            // A page has one sentence; the home screen's passing tip would be a second.
+            game.World.Find<DireriHomeInformation>()?.Node.Active = false;
             var pages = new BookPhotographer(game, book);
             play(game, pages);
             if (pages.PagesTaken != book.Sentences.Length)
