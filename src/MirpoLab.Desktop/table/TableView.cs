@@ -15,7 +15,7 @@ internal sealed class TableView : Component
     /// <summary>The whole desk, larger than a frame.</summary>
     public required Texture Scenery { get; init; }
 
-    /// <summary>Says that the view can be dragged, until it has been.</summary>
+    /// <summary>Says that the view can be dragged, from when the pet stands until it has been.</summary>
     public required Node Invitation { get; init; }
 
     /// <summary>From the middle of the scenery to the middle of the view, in its pixels.</summary>

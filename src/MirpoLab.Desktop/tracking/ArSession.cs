@@ -9,6 +9,7 @@ internal sealed class ArSession : CameraStream, IArSession
     private const int FewestNeighbours = 5;
 
     private SurfaceTracker? _tracker;
+    private TableView? _table;
     private Vector3? _anchor;
 
     public CameraPose CameraPose { get; private set; } = AssumedView.Start;
@@ -18,9 +19,9 @@ internal sealed class ArSession : CameraStream, IArSession
 
     public override void UseTable()
     {
-        var view = TableViewScene.Build();
-        Node.With(view);
-        Use("table", view.OpenReader);
+        _table = TableViewScene.Build();
+        Node.With(_table);
+        Use("table", _table.OpenReader);
     }
 
     public Vector3? Raycast(Vector2 framePoint)
@@ -35,6 +36,7 @@ internal sealed class ArSession : CameraStream, IArSession
     {
         _anchor = point;
         _tracker?.Anchor();
+        _table?.Invitation.Active = true;
     }
 
     protected override void OnNewFrame(CameraFrame frame)

@@ -13,10 +13,10 @@ internal static class ArViewScene
     {
         var camera = frame.ArCamera;
         (camera.NearClip, camera.FarClip) = (0.05f, 10);
-        var noCamera = Ground(Palette.Sky).Node;
+        var noCamera = Group("no camera", Ground(Palette.Sky), NoCameraSign());
         var view = new _AR_Armode_UI { mArCamera = camera, Origin = Origin, mNoCamera = noCamera }.Named("camera view").Filling();
         var close = Button("やめる", Palette.Quiet, "back", 280);
-        var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, 60).As(out var card));
+        var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, -10).As(out var card));
         var prepare = Group("prepare", Target(), Sign(out var title));
         var main = Group("main", Celebration.Burst(420).At(0, -50).Having(new KeptOutOfPhotos())).Off();
 
@@ -26,7 +26,7 @@ internal static class ArViewScene
             mARPrepareObj = prepare,
             mARMainObj = main,
             mTitleLabel = title,
-            mTitleList = ["おへやで あそぼう", "おへやで みてみよう", "おへやで うごかそう"],
+            mTitleList = ["ARで あそぼう", "ARで みてみよう", "ARで うごかそう"],
             mBtnClose = close,
             mArModeAttention = notice,
             mArModeAttentionBg = dimming,
@@ -34,12 +34,12 @@ internal static class ArViewScene
         }.Named("ar view").Filling().Off().With(noCamera, view, prepare, main, notice);
     }
 
-    private static CanvasGroup Notice(Button close) => DialogFrame("まわりに きを つけてね", Palette.Body, 1500, 560, out _).With(
-        Pet("wave", 340).At(-545, -20),
-        Advice("family", "おうちの\nひとと", Palette.Shared).At(-200, -24),
-        Advice("sun", "あかるい\nところで", Palette.Head).At(140, -24),
-        Advice("desk", "つくえを\nうつしてね", Palette.Go).At(480, -24),
-        close.Anchored(Anchor.Bottom).At(0, -100));
+    private static CanvasGroup Notice(Button close) => DialogFrame("まわりに きを つけてね", Palette.Body, 1500, 700, out _).With(
+        Pet("wave", 340).At(-545, 40),
+        Advice("family", "おうちの\nひとと", Palette.Shared).At(-200, 64),
+        Advice("sun", "あかるい\nところで", Palette.Head).At(140, 64),
+        Advice("desk", "つくえを\nうつしてね", Palette.Go).At(480, 64),
+        close.Anchored(Anchor.Bottom).At(140, 110));
 
     private static Box Advice(string icon, string text, Color color) =>
         Plate(304, 380, Palette.Pale(color)).With(Icon(icon, 170).At(0, 76), Label(text, 44).At(0, -98));
@@ -49,6 +49,9 @@ internal static class ArViewScene
         Plate(500, 76, Palette.Head, radius: 38).Anchored(Anchor.Top).With(Title("", 42).As(out title)),
         Pet("think", 180).At(-190, -16).Having(new Sway { Degrees = 5 }),
         Label("たいらな ところを\nさがして いるよ", 40).At(90, -18));
+
+    private static Box NoCameraSign() => Plate(560, 84, Color.White, radius: 42).At(0, 290)
+        .With(Icon("webcam", 64).At(-214, 0), Label("カメラが つかえないよ", 38).At(34, 0));
 
     private static Image Target() => Picture("Images/Ar/target", 440, 240)
         .Anchored(new Vector2(0.5f, _AR_Armode_Control.ProbeHeight)).Having(new Sway { Period = 1.4f, Swell = 0.07f });
