@@ -1,3 +1,4 @@
+using MirpoLab.ArView;
 using MirpoLab.Home;
 using static MirpoLab.Foundation.AppAudioManager;
 
@@ -43,6 +44,12 @@ public sealed partial class DireriRoundProgramming_PG_Run
         DrawInformation();
     }
 
+    public void OnClickShotButton()
+    {
+        if (_isAR)
+            PhotoButton.Shoot(this, _buttonShot, areShown => _canvasGroup.Alpha = areShown ? 1 : 0);
+    }
+
     protected override void OnFirstUpdate()
     {
         mBtnStart.Clicked += OnClickStart;
@@ -51,6 +58,7 @@ public sealed partial class DireriRoundProgramming_PG_Run
         mBtnResult.Clicked += OnClickResult;
         mBtnHelp.Clicked += SystemManager.Instance.OnClickHelpButton;
         _buttonZoom.Clicked += OnClickZoomButton;
+        _buttonShot.Clicked += OnClickShotButton;
     }
 
     private void DrawButtons()

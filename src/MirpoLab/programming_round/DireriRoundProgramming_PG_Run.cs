@@ -1,3 +1,4 @@
+using MirpoLab.ArView;
 using MirpoLab.Home;
 using MirpoLab.Program;
 using static MirpoLab.Content.MirpoAnimation_AnimationList;
@@ -18,6 +19,7 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
     public required GokigenGauge _gokigenGauge;
     public required Node _startPosition;
     public required Node _stageObject;
+    public required _AR_Armode_Control _arView;
 
     private bool _isPlaying;
     private bool _isFinished;
@@ -54,6 +56,9 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
     }
 
     public void SkippedSchedule() => PlatformLog.Info(" -- skip ");
+
+    /// <summary>The controls come before the pet does, so that a camera that finds no surface can be left.</summary>
+    public void AR_UIon() => _canvasGroup.FadeTo(1, PermanentData.fadeTime);
 
     protected override void OnShow()
     {
@@ -134,12 +139,12 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
     {
         _isAR = true;
         _stageObject.Active = false;
+        _canvasGroup.Alpha = 0;
+        _arView.ChangeTitleLabel(_AR_Armode_Control.ARMODE_TYPEs.ARMODE_PROGRAM);
+        _arView.Node.Active = true;
     }
 
-    private void AROff()
-    {
-        _isAR = false;
-    }
+    private void AROff() => _arView.Node.Active = _isAR = false;
 
     /// <summary>Leaves AR for the stage, so that the run goes on where the child can see it.</summary>
     private void ReturnToStage()

@@ -1,4 +1,5 @@
 using MirpoLab.Home;
+using MirpoLab.ProgrammingRound;
 
 namespace MirpoLab.Tools;
 
@@ -10,6 +11,23 @@ internal static class ArPlay
     {
         game.Tap("AR");
         return game.WaitForPetInAr();
+    }
+
+    /// <summary>From the home screen to the notice of the status round's AR view.</summary>
+    public static void OpenActionInAr(this ScriptedGame game, int action)
+    {
+        game.OpenActionList();
+        game.TapAction(action);
+        game.TapWhenShown("カメラで");
+    }
+
+    /// <summary>From the home screen to the notice of a varied program's run in AR.</summary>
+    public static void StartRunInAr(this ScriptedGame game)
+    {
+        game.OpenEditor();
+        game.FillTimeline();
+        game.ChooseRun(inAr: true);
+        game.WaitFor<DireriRoundProgramming_PG_Run>();
     }
 
     public static Node WaitForPetInAr(this ScriptedGame game)

@@ -14,8 +14,29 @@ internal sealed class CameraShots : IShots
         new GameShot("ar-home", Taught, game =>
         {
             game.PlayInAr();
+            game.Wait(1.5);
+            game.TapPet();
+            game.Wait(1);
+        }),
+        new GameShot("ar-status", Taught, game =>
+        {
+            game.OpenActionInAr(5);
+            game.WaitForPetInAr();
             game.Wait(2);
         }),
+        new GameShot("ar-run", Taught, game =>
+        {
+            game.StartRunInAr();
+            game.WaitForPetInAr();
+            game.Wait(4);
+        }),
+        new GameShot("ar", Taught, game =>
+        {
+            game.PlayInAr();
+            game.Drag(new Vector2(400, 700), new Vector2(700, 640));
+            game.Wait(2);
+        })
+        { IsBenched = true },
     ];
 
     private static void OpenAr(ScriptedGame game, double seconds)

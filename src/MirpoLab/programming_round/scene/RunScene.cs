@@ -1,3 +1,4 @@
+using MirpoLab.ArView;
 using MirpoLab.Home;
 using MirpoLab.Program;
 using static MirpoLab.Content.Widgets;
@@ -22,14 +23,16 @@ internal static class RunScene
             _gokigenGauge = GaugeScene.Mood(),
             _startPosition = frame.StartPosition,
             _stageObject = frame.Stage,
+            _arView = ArViewScene.Build(frame),
             mBtnHelp = RoundButton("ヘルプ", Color.White, "help", 104).Anchored(Anchor.TopLeft).At(720, -80),
             mBtnStart = Button("はじめから", Palette.Shared, "undo", 360).Anchored(Anchor.BottomLeft).At(212, RowY),
             mBtnBack = Button("おへやで", Palette.Quiet, "home", 360).Anchored(Anchor.BottomLeft).At(212, RowY + 148),
             mBtnSkip = Button("スキップ", Palette.Body, "skip", 360).Anchored(Anchor.BottomRight).At(-212, RowY),
             mBtnResult = Button("けっか", Palette.Go, "star", 360).Anchored(Anchor.BottomRight).At(-212, RowY).Having(new PopIn()),
-            _buttonShot = RoundButton("さつえい", Palette.Heart, "camera", 190, captioned: true).Anchored(Anchor.BottomRight).At(-150, 280),
+            _buttonShot = RoundButton("さつえい", Palette.Sun, "camera", 190, captioned: true).Anchored(Anchor.BottomRight).At(-150, 280),
         };
-        return run.Named("run").Filling().Off().With(run._canvasGroup.With(
+        run._arView._onUICallback += run.AR_UIon;
+        return run.Named("run").Filling().Off().With(run._arView, run._canvasGroup.With(
             run._gokigenGauge, run.mBtnHelp, timeline, hint, run.mBtnStart, run.mBtnBack, run.mBtnSkip, run.mBtnResult, run._buttonShot));
     }
 }
