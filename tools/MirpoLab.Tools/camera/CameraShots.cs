@@ -20,7 +20,7 @@ internal sealed class CameraShots : IShots
         }),
         new GameShot("ar-status", Taught, game =>
         {
-            game.OpenActionInAr(5);
+            game.OpenActionInAr(1);
             game.WaitForPetInAr();
             game.Wait(2);
         }),

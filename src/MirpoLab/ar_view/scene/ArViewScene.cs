@@ -15,7 +15,7 @@ internal static class ArViewScene
         (camera.NearClip, camera.FarClip) = (0.05f, 10);
         var noCamera = Group("no camera", Ground(Palette.Sky), NoCameraSign());
         var view = new _AR_Armode_UI { mArCamera = camera, Origin = Origin, mNoCamera = noCamera }.Named("camera view").Filling();
-        var close = Button("やめる", Palette.Quiet, "back", 280);
+        var close = Button("やめる", Palette.Quiet, "back", 290);
         var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, -10).As(out var card));
         var prepare = Group("prepare", Target(), Sign(out var title));
         var main = Group("main", Celebration.Burst(420).At(0, -50).Having(new KeptOutOfPhotos())).Off();
@@ -35,14 +35,14 @@ internal static class ArViewScene
     }
 
     private static CanvasGroup Notice(Button close) => DialogFrame("まわりに きを つけてね", Palette.Body, 1500, 700, out _).With(
-        Pet("wave", 340).At(-545, 40),
-        Advice("family", "おうちの\nひとと", Palette.Shared).At(-200, 64),
-        Advice("sun", "あかるい\nところで", Palette.Head).At(140, 64),
-        Advice("desk", "つくえを\nうつしてね", Palette.Go).At(480, 64),
-        close.Anchored(Anchor.Bottom).At(140, 110));
+        Pet("wave", 340).At(-545, 70),
+        Advice("family", "おうちの\nひとと", Palette.Shared).At(-180, -24),
+        Advice("sun", "あかるい\nところで", Palette.Head).At(160, -24),
+        Advice("desk", "つくえを\nうつしてね", Palette.Go).At(500, -24),
+        close.Anchored(Anchor.Bottom).At(-530, 110));
 
     private static Box Advice(string icon, string text, Color color) =>
-        Plate(304, 380, Palette.Pale(color)).With(Icon(icon, 170).At(0, 76), Label(text, 44).At(0, -98));
+        Plate(304, 520, Palette.Pale(color)).With(Icon(icon, 220).At(0, 90), Label(text, 48).At(0, -130));
 
     // Narrow enough to stay clear of the program run's timeline.
     private static Box Sign(out Label title) => Plate(600, 230, Palette.Cream, radius: 40).At(0, 70).With(
