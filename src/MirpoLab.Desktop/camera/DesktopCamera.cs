@@ -12,9 +12,6 @@ public sealed class DesktopCamera(CameraChoice choice, bool inRealTime) : ICamer
 
     public bool HasPermission { get; private set; } = choice is CameraChoice.Table or CameraChoice.File;
 
-    /// <summary>Whether a view holds the camera.</summary>
-    public bool IsOpen => _open is { IsDestroyed: false };
-
     public void RequestPermission()
     {
         if (_choice is CameraChoice.Webcam)

@@ -33,6 +33,11 @@ internal sealed class DeskClip : IDisposable
 
     public string File => Path.Combine(_folder.FullName, "desk.avi");
 
+    /// <summary>Whether this process has the file open, as it would a webcam.</summary>
+    public bool IsOpen => new DirectoryInfo("/proc/self/fd").EnumerateFiles().Any(descriptor => descriptor.LinkTarget == File);
+
+    public static DeskClip Still() => new(2, _ => Homography.Identity);
+
     public static Homography Shift(float x, float y) => new(new Vector3(1, 0, x), new Vector3(0, 1, y), Vector3.UnitZ);
 
     public void Dispose() => _folder.Delete(recursive: true);
