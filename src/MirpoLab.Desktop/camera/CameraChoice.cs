@@ -16,13 +16,15 @@ public abstract record CameraChoice
         "none" => new None(),
         _ when Number(text) is { } number => new Webcam(number),
         _ when CanRead(text) => new File(Path.GetFullPath(text)),
-        _ => throw new StartupException($"--camera takes auto, table, none, a number or a readable picture or video, not '{text}'."),
+        _ => throw new StartupException(
+            $"--camera takes auto, table, none, a number or a readable picture or video, not '{text}'."),
     };
 
     private static int? Number(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private static int? FirstWebcam() => Directory.EnumerateFiles("/dev", "video*").Min(path => Number(path["/dev/video".Length..]));
+    private static int? FirstWebcam() =>
+        Directory.EnumerateFiles("/dev", "video*").Min(path => Number(path["/dev/video".Length..]));
 
     private static bool CanRead(string path)
     {

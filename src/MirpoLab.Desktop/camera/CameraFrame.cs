@@ -15,12 +15,14 @@ internal sealed class CameraFrame
     {
         var scale = Math.Min(source.Width / (double)Picture.Width, source.Height / (double)Picture.Height);
         var size = new Size(Math.Max(1, Math.Round(Picture.Width * scale)), Math.Max(1, Math.Round(Picture.Height * scale)));
-        using var crop = source[new OpenCvSharp.Rect(new Point((source.Width - size.Width) / 2, (source.Height - size.Height) / 2), size)];
+        var corner = new Point((source.Width - size.Width) / 2, (source.Height - size.Height) / 2);
+        using var crop = source[new OpenCvSharp.Rect(corner, size)];
         Cv2.CvtColor(crop, scratch, ColorConversionCodes.BGR2RGBA);
         fixed (byte* pixels = Picture.Pixels)
         {
             using var target = Mat.FromPixelData(Picture.Height, Picture.Width, MatType.CV_8UC4, (nint)pixels);
-            Cv2.Resize(scratch, target, target.Size(), interpolation: scale > 1 ? InterpolationFlags.Area : InterpolationFlags.Linear);
+            var filter = scale > 1 ? InterpolationFlags.Area : InterpolationFlags.Linear;
+            Cv2.Resize(scratch, target, target.Size(), interpolation: filter);
         }
     }
 }

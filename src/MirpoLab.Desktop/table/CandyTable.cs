@@ -45,7 +45,10 @@ internal sealed class CandyTable : Component
         ReplaceSlots(guide);
         (GrainThings.Active, BoxThings.Active) = (guide.IsForGrains, !guide.IsForGrains);
         Supplies.ForEach(supply => supply.ShowSuited(supply.Candy.IsGrain || guide.BoxKinds.Contains(supply.Candy.Kind)));
-        CandyTableScene.PointAt(Invitation, guide.IsForGrains ? guide.Slots[3].Centre : Supplies[guide.BoxKinds[0]].Candy.Home.Centre);
+        
+        // The hand points at the start of the middle row, or at the first box that suits.
+        var firstTap = guide.IsForGrains ? guide.Slots[3].Centre : Supplies[guide.BoxKinds[0]].Candy.Home.Centre;
+        CandyTableScene.PointAt(Invitation, firstTap);
     }
 
     /// <summary>The table from above, with every piece where it will come to rest.</summary>
@@ -104,7 +107,8 @@ internal sealed class CandyTable : Component
         var pieces = _slots.ConvertAll(slot => slot.Take());
         _slots.ForEach(slot => slot.Node.Destroy());
         _slots.Clear();
-        _slots.AddRange(guide.Slots.Select((area, i) => CandyTableScene.Slot(this, area, guide.IsForGrains).Named($"place {i + 1}")));
+        _slots.AddRange(guide.Slots.Select((area, i) =>
+            CandyTableScene.Slot(this, area, guide.IsForGrains).Named($"place {i + 1}")));
         SlotLayer.With(_slots);
         foreach (var (i, piece) in pieces.Index())
         {

@@ -6,7 +6,10 @@ namespace MirpoLab.Desktop;
 /// <summary>Paints the table's camera frame, from the same pictures in the same places as the child sees.</summary>
 internal static class TablePhotograph
 {
-    public static Picture Take(Picture desk, Image? mat, IEnumerable<TableSlot> slots) => PictureFile.Paint(desk.Width, desk.Height, canvas =>
+    public static Picture Take(Picture desk, Image? mat, IEnumerable<TableSlot> slots) =>
+        PictureFile.Paint(desk.Width, desk.Height, canvas => DrawAll(canvas, desk, mat, slots));
+
+    private static void DrawAll(SKCanvas canvas, Picture desk, Image? mat, IEnumerable<TableSlot> slots)
     {
         Draw(canvas, desk, new PiecePose(new Vector2(desk.Width, desk.Height) / 2, new Vector2(desk.Width, desk.Height), 0));
         if (mat is not null)
@@ -16,7 +19,7 @@ internal static class TablePhotograph
             if (slot.Piece?.Candy is { } candy)
                 Draw(canvas, candy.Face.Load()!, candy.PoseIn(slot.Area), hasEdge: !candy.IsGrain);
         }
-    });
+    }
 
     private static void Draw(SKCanvas canvas, Picture picture, PiecePose pose, bool hasEdge = false)
     {
@@ -28,7 +31,8 @@ internal static class TablePhotograph
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
         if (!hasEdge)
             return;
-        using var ink = new SKPaint { Color = Palette.Ink.ToSkia(), IsStroke = true, StrokeWidth = Candy.EdgeWidth, IsAntialias = true };
+        using var ink = new SKPaint { Color = Palette.Ink.ToSkia(), IsStroke = true, IsAntialias = true };
+        ink.StrokeWidth = Candy.EdgeWidth;
         canvas.DrawRoundRect(area, Candy.CornerRadius, Candy.CornerRadius, ink);
     }
 }

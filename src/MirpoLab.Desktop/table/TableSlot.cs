@@ -1,6 +1,6 @@
 namespace MirpoLab.Desktop;
 
-/// <summary>A place of the guide that holds one piece. Its mark shows while it is empty and lights up under the pointer.</summary>
+/// <summary>A place for one piece. Its mark shows while it is empty and lights up under the pointer.</summary>
 internal sealed class TableSlot : Component, IPointerHandler
 {
     private const float RestingAlpha = 0.45f;

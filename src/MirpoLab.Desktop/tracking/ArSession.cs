@@ -15,7 +15,8 @@ internal sealed class ArSession : CameraStream, IArSession
     public CameraPose CameraPose { get; private set; } = AssumedView.Start;
     public float FieldOfView => AssumedView.FieldOfView;
 
-    public override void Use(string name, Func<IFrameReader?> open) => Start(name, new FrameFeed(open, _tracker = new SurfaceTracker()));
+    public override void Use(string name, Func<IFrameReader?> open) =>
+        Start(name, new FrameFeed(open, _tracker = new SurfaceTracker()));
 
     public override void UseTable()
     {

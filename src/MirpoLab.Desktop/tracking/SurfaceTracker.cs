@@ -64,7 +64,9 @@ internal sealed class SurfaceTracker : IDisposable
         if (_features.Count == 0)
             return [];
         var places = _lastTracked.Follow(_features.Select(feature => feature.Now), _present);
-        return [.. _features.Zip(places).Where(pair => pair.Second is not null).Select(pair => pair.First with { Now = pair.Second!.Value })];
+        return [.. _features.Zip(places)
+            .Where(pair => pair.Second is not null)
+            .Select(pair => pair.First with { Now = pair.Second!.Value })];
     }
 
     // The motion stays as it was, so whatever stands on the surface holds still.

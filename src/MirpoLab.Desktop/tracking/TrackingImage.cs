@@ -15,6 +15,7 @@ internal sealed class TrackingImage : IDisposable
     private const int PyramidLevels = 4;
     private const float LongestRoundTrip = 1;
 
+    private static readonly Size Small = new(ICamera.Width / Shrink, ICamera.Height / Shrink);
     private static readonly Size Window = new(17, 17);
     private static readonly Engine.Rect Inside = new(Margin, Margin, ICamera.Width - (2 * Margin), ICamera.Height - (2 * Margin));
 
@@ -28,7 +29,7 @@ internal sealed class TrackingImage : IDisposable
             using var colour = Mat.FromPixelData(frame.Height, frame.Width, MatType.CV_8UC4, (nint)pixels);
             Cv2.CvtColor(colour, _fullSize, ColorConversionCodes.RGBA2GRAY);
         }
-        Cv2.Resize(_fullSize, _grey, new Size(frame.Width / Shrink, frame.Height / Shrink), interpolation: InterpolationFlags.Area);
+        Cv2.Resize(_fullSize, _grey, Small, interpolation: InterpolationFlags.Area);
         Cv2.GaussianBlur(_grey, _grey, new Size(3, 3), 0);
     }
 

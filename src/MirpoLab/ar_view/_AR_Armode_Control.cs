@@ -2,7 +2,7 @@ using MirpoLab.Home;
 
 namespace MirpoLab.ArView;
 
-/// <summary>An AR view: shows a notice, looks for a level surface, and sets the pet down on it. Its host plays the actions.</summary>
+/// <summary>An AR view: shows a notice, finds a level surface and sets the pet on it. Its host plays the actions.</summary>
 public sealed class _AR_Armode_Control : Component
 {
     /// <summary>How far up the screen the surface is looked for.</summary>

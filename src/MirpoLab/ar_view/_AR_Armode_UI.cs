@@ -1,6 +1,6 @@
 namespace MirpoLab.ArView;
 
-/// <summary>The camera view of AR. While it is shown it runs the session and keeps the scene's AR camera where the real one is.</summary>
+/// <summary>The camera view of AR: runs the session and keeps the scene's AR camera where the real one is.</summary>
 public sealed class _AR_Armode_UI : CameraBase
 {
     private IArSession? mARSession;

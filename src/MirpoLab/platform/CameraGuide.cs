@@ -8,7 +8,10 @@ public sealed record CameraGuide(IReadOnlyList<Rect> Slots, IReadOnlyList<int> B
     public bool IsForGrains => BoxKinds.Count == 0;
 
     /// <summary>The nine cells of a square, row by row from the top left.</summary>
-    public static CameraGuide Grains(Rect square) => new(
-        [.. Enumerable.Range(0, 9).Select(i => new Rect(square.Min + (square.Size / 3 * new Vector2(i % 3, i / 3)), square.Size / 3))],
-        []);
+    public static CameraGuide Grains(Rect square)
+    {
+        var cell = square.Size / 3;
+        var corners = Enumerable.Range(0, 9).Select(i => square.Min + (cell * new Vector2(i % 3, i / 3)));
+        return new CameraGuide([.. corners.Select(corner => new Rect(corner, cell))], []);
+    }
 }

@@ -12,7 +12,7 @@ public interface IArSession : IDisposable
     /// <summary>The frame's vertical angle, in degrees.</summary>
     float FieldOfView { get; }
 
-    /// <summary>Where the ray through a frame pixel (origin at the top left) meets the surface, if it is being tracked there.</summary>
+    /// <summary>Where the ray through a frame pixel (from the top left) meets the surface, if it is tracked there.</summary>
     Vector3? Raycast(Vector2 framePoint);
 
     /// <summary>From now on keeps a point of the surface on its spot in the picture.</summary>

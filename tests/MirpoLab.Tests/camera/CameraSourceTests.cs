@@ -60,7 +60,8 @@ public sealed class CameraSourceTests
     {
         var driver = new ThreadedFeedDriver();
         var first = new Unpluggable();
-        var (earlier, later) = (new FrameFeed(() => first), new FrameFeed(() => first.Frame.IsDisposed ? new Unpluggable() : null));
+        var earlier = new FrameFeed(() => first);
+        var later = new FrameFeed(() => first.Frame.IsDisposed ? new Unpluggable() : null);
         driver.Start(earlier);
         Assert.True(SpinWait.SpinUntil(earlier.TakeFrame, TimeSpan.FromMinutes(1)));
 

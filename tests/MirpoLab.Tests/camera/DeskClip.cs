@@ -12,7 +12,7 @@ internal sealed class DeskClip : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("mirpolab-clip-");
 
-    /// <param name="motionAt">For each frame, where the desk has moved to, in the game's frame pixels; none covers the lens.</param>
+    /// <param name="motionAt">For each frame, where the desk has moved to, in frame pixels; none covers the lens.</param>
     public DeskClip(int frames, Func<int, Homography?> motionAt)
     {
         using var desk = PaintDesk();
@@ -47,7 +47,8 @@ internal sealed class DeskClip : IDisposable
         Point2f[] corners = [new(0, 0), new(ClipSize.Width, 0), new(ClipSize.Width, ClipSize.Height), new(0, ClipSize.Height)];
         var margin = new Point2f((desk.Width - ClipSize.Width) / 2f, (desk.Height - ClipSize.Height) / 2f);
         var moved = corners.Select(corner => motion.Map(new Vector2(corner.X, corner.Y) / (float)ToClip) * (float)ToClip);
-        using var warp = Cv2.GetPerspectiveTransform(corners.Select(corner => corner + margin), moved.Select(to => new Point2f(to.X, to.Y)));
+        using var warp = Cv2.GetPerspectiveTransform(
+            corners.Select(corner => corner + margin), moved.Select(to => new Point2f(to.X, to.Y)));
         Cv2.WarpPerspective(desk, frame, warp, ClipSize);
     }
 
@@ -57,8 +58,10 @@ internal sealed class DeskClip : IDisposable
         var desk = new Mat(1400, 2200, MatType.CV_8UC3, new Scalar(110, 150, 190));
         for (var i = 0; i < 1500; i++)
         {
-            var (centre, size) = (new Point(random.Next(desk.Width), random.Next(desk.Height)), new Size(random.Next(4, 30), random.Next(2, 9)));
-            Cv2.Ellipse(desk, centre, size, random.Next(180), 0, 360, new Scalar(random.Next(160), random.Next(200), random.Next(230)), -1);
+            var centre = new Point(random.Next(desk.Width), random.Next(desk.Height));
+            var size = new Size(random.Next(4, 30), random.Next(2, 9));
+            var colour = new Scalar(random.Next(160), random.Next(200), random.Next(230));
+            Cv2.Ellipse(desk, centre, size, random.Next(180), 0, 360, colour, -1);
         }
         Cv2.GaussianBlur(desk, desk, new Size(5, 5), 0);
         return desk;

@@ -90,7 +90,8 @@ public sealed class TableTests : IDisposable
         _game.Step();
     }
 
-    private string Grains() => string.Concat(new GrainCheck(_table.Snapshot()!).Cells.Cast<bool>().Select(isSet => isSet ? 'o' : '.'));
+    private string Grains() =>
+        string.Concat(new GrainCheck(_table.Snapshot()!).Cells.Cast<bool>().Select(isSet => isSet ? 'o' : '.'));
 
     private IEnumerable<int> Boxes(ReadingLayout layout) =>
         layout.Boxes.Select(slot => (int)new PackageCheck(_markers, _table.Snapshot()!, slot).Result);

@@ -66,7 +66,8 @@ internal static class CandyTableScene
             var face = Assets.Texture(Markers.Path(Markers.FrontOf((_AR_Common_CameraBase.PACKAGE_TYPEs)kind)));
             var cell = centre + (TrayCell * new Vector2(((kind - 1) % 2) - 0.5f, ((kind - 1) / 2) - 1.5f));
             var box = new Candy(kind, face, PiecePose.Over(Rect.Around(cell, TrayCell - new Vector2(16, 18)), face.Size));
-            var look = new Node("box").Sized(box.Home.Size.X, box.Home.Size.Y).Turned(z: -box.Home.Degrees).With(Face(box), Edge(5));
+            var look = new Node("box").Sized(box.Home.Size.X, box.Home.Size.Y).Turned(z: -box.Home.Degrees)
+                .With(Face(box), Edge(5));
             table.BoxThings.With(Supply(table, box, TrayCell, look).Named($"box {kind}"));
         }
     }
@@ -82,12 +83,14 @@ internal static class CandyTableScene
         Widgets.Icon("hand", 130).At(44, -62).Having(new Sway { Period = 1.1f, Shift = new Vector2(8, -12), Swell = 0.06f }));
 
     private static Node Plus() => new Node("plus").With(
-        new Box { Style = new BoxStyle(Palette.Head, 13) }.Sized(120, 26), new Box { Style = new BoxStyle(Palette.Head, 13) }.Sized(26, 120));
+        new Box { Style = new BoxStyle(Palette.Head, 13) }.Sized(120, 26),
+        new Box { Style = new BoxStyle(Palette.Head, 13) }.Sized(26, 120));
 
     private static Image Face(Candy candy) => new Image { Sprite = candy.Face }.Filling();
 
     private static Box Edge(float width) =>
-        new Box { Style = new BoxStyle(Color.Clear, Candy.CornerRadius) { Outline = Palette.Ink, OutlineWidth = width } }.Filling();
+        new Box { Style = Widgets.Outlined(Color.Clear, Candy.CornerRadius) with { OutlineWidth = width } }.Filling();
 
-    private static T On<T>(this T item, Vector2 point) where T : ISceneItem => item.Anchored(Anchor.TopLeft).At(point.X, -point.Y);
+    private static T On<T>(this T item, Vector2 point) where T : ISceneItem =>
+        item.Anchored(Anchor.TopLeft).At(point.X, -point.Y);
 }

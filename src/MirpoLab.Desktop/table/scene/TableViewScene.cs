@@ -8,7 +8,7 @@ internal static class TableViewScene
 {
     public static TableView Build()
     {
-        var invitation = Widgets.Plate(300, 150, Color.White, radius: 42).Named("drag hint").Anchored(Anchor.Left).At(190, 0).Off().With(
+        var invitation = Widgets.Plate(300, 150, Color.White, radius: 42).Anchored(Anchor.Left).At(190, 0).Off().With(
             Widgets.Icon("left", 48).At(-104, 26),
             Widgets.Icon("right", 48).At(104, 26),
             Widgets.Icon("hand", 76).At(0, 24).Having(new Sway { Shift = new Vector2(34, 0) }),
