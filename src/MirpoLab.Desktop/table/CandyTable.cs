@@ -45,7 +45,7 @@ internal sealed class CandyTable : Component
         ReplaceSlots(guide);
         (GrainThings.Active, BoxThings.Active) = (guide.IsForGrains, !guide.IsForGrains);
         Supplies.ForEach(supply => supply.ShowSuited(supply.Candy.IsGrain || guide.BoxKinds.Contains(supply.Candy.Kind)));
-        
+
         // The hand points at the start of the middle row, or at the first box that suits.
         var firstTap = guide.IsForGrains ? guide.Slots[3].Centre : Supplies[guide.BoxKinds[0]].Candy.Home.Centre;
         CandyTableScene.PointAt(Invitation, firstTap);

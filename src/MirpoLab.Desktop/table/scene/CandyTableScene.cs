@@ -26,7 +26,7 @@ internal static class CandyTableScene
             SlotLayer = Widgets.Group("places"),
             PieceLayer = Widgets.Group("pieces"),
             ClearButton = Widgets.Button(ClearCaption, Palette.Head, "broom", 206, 150).On(new Vector2(ColumnX, 978)),
-            Invitation = Invitation(),
+            Invitation = new PointingHand().Scaled(0.7f).Off().Node,
         };
         AddDish(table);
         AddTray(table);
@@ -78,9 +78,6 @@ internal static class CandyTableScene
         table.Supplies.Add(supply);
         return supply.Having(new Image { TakesTaps = true }).On(candy.Home.Centre).Sized(size.X, size.Y).With(supply.Look);
     }
-
-    private static Node Invitation() => new Node("invitation").Off().With(
-        Widgets.Icon("hand", 130).At(44, -62).Having(new Sway { Period = 1.1f, Shift = new Vector2(8, -12), Swell = 0.06f }));
 
     private static Node Plus() => new Node("plus").With(
         new Box { Style = new BoxStyle(Palette.Head, 13) }.Sized(120, 26),
