@@ -16,4 +16,10 @@ public sealed record BoxSlot(Rect Area, PACKAGE_DIRs Direction)
         Direction is PACKAGE_DIR_UP or PACKAGE_DIR_UP_SP_ONLY or PACKAGE_DIR_RIGHT or PACKAGE_DIR_RIGHT_SP_ONLY;
 
     public bool TakesBag => Direction is PACKAGE_DIR_RIGHT_BAG;
+
+    /// <summary>The kinds of box that can be recognised here.</summary>
+    public IEnumerable<PACKAGE_TYPEs> Kinds => Enumerable.Range(0, Markers.Count)
+        .Where(index => index < Markers.FirstSpecial ? TakesFlavours : index < Markers.Bag ? TakesSpecials : TakesBag)
+        .Select(Markers.KindOf)
+        .Distinct();
 }

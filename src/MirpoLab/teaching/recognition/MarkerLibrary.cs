@@ -11,6 +11,10 @@ public sealed class MarkerLibrary(IReadOnlyList<Texture> pictures) : IDisposable
 
     internal Marker this[int index] => _markers[index].Value;
 
+    /// <summary>The game's own references, from whatever opens a resource path.</summary>
+    public static MarkerLibrary Open(Func<string, Texture> open) =>
+        new([.. Enumerable.Range(0, Markers.Count).Select(Markers.Path).Select(open)]);
+
     /// <summary>Loads OpenCV and describes the references on a worker, so that the first shutter press does not stall.</summary>
     public void PrepareInBackground() => _preparation = Task.Run(() =>
     {

@@ -16,8 +16,6 @@ public sealed class ReadingLayout
 
     private ReadingLayout(string name, params BoxSlot[] boxes) => (Name, Boxes) = (name, boxes);
 
-    public static Vector2 PictureSize => new(1920, 1080);
-
     /// <summary>The square of the nine cells.</summary>
     public static Rect Grid => new(746, 280, GridSide * CellSize, GridSide * CellSize);
 
@@ -53,12 +51,21 @@ public sealed class ReadingLayout
     /// <summary>The boxes in the order in which they are read; none for <see cref="Grains"/>.</summary>
     public IReadOnlyList<BoxSlot> Boxes { get; }
 
+    public bool IsOneLyingBox => Boxes is [{ IsTurned: true }];
+
+    /// <summary>The rectangle around everything that is read.</summary>
+    public Rect Bounds => Boxes.Count == 0
+        ? Grid
+        : Rect.Between(Vector2.Min(Boxes[0].Area.Min, Boxes[^1].Area.Min), Vector2.Max(Boxes[0].Area.Max, Boxes[^1].Area.Max));
+
     /// <summary>A cell of the grid, with row 0 at the top.</summary>
     public static Rect Cell(int row, int column) =>
         new(Grid.X + (column * CellSize), Grid.Y + (row * CellSize), CellSize, CellSize);
 
-    /// <summary>A point of the camera picture as a UI position: from the centre of the design screen, y up.</summary>
-    public static Vector2 ToUi(Vector2 point) => (point - (PictureSize / 2)) * new Vector2(1, -1);
+    /// <summary>What a camera is told of this layout.</summary>
+    public CameraGuide ToGuide() => Boxes.Count == 0
+        ? CameraGuide.Grains(Grid)
+        : new CameraGuide([.. Boxes.Select(box => box.Area)], [.. Boxes[0].Kinds.Select(kind => (int)kind)]);
 
     public override string ToString() => Name;
 
