@@ -4,6 +4,7 @@ using MirpoLab.Home;
 using MirpoLab.Program;
 using MirpoLab.ProgrammingRound;
 using MirpoLab.Status;
+using MirpoLab.Teaching;
 
 namespace MirpoLab;
 
@@ -22,6 +23,8 @@ internal static class MainScene
         HomeRoundScene.Build(frame);
         ProgrammingRoundScene.Build(frame);
         StatusScene.Build(frame);
+        LearningScene.Build(frame);
+        SnackScene.Build(frame);
 
         // What lies over them.
         SettingsScene.Build(frame);

@@ -12,5 +12,6 @@ internal sealed class DevCommand : Command
         Add(new BakeCommand());
         Add(new ShotsCommand());
         Add(new BenchCommand());
+        Add(new ReadCommand());
     }
 }

@@ -20,9 +20,15 @@ public sealed class DireriRoundOboeru : CameraRound
 
     public override void Action(Action<enmStatus> p)
     {
-        // The night can end a visit in the tap view, which would otherwise greet the next one.
-        _ar_Learning_Control.BackToActionScene();
+        _ar_Learning_Control.mRootObj.Active = true;
         base.Action(p);
+    }
+
+    public override void Sleep()
+    {
+        // The night can end a visit in the tap view, which has to let go of the stage before the home round takes it.
+        _ar_Learning_Control.RoundOboeru_Tap.Node.Active = false;
+        base.Sleep();
     }
 
     protected override void StartScreen() => _ar_Learning_Control.StartScreen();

@@ -1,3 +1,4 @@
+using MirpoLab.Status;
 using static MirpoLab.Program._PG_CommonData;
 
 namespace MirpoLab.Teaching;
@@ -35,7 +36,7 @@ public static class LearningArt
     };
 
     /// <summary>An action's two readings side by side.</summary>
-    public static string Hint(int commandId) => $"{Folder}Hint/{commandId:00}";
+    public static string Hint(int commandId) => ActionListScene.HintPath(commandId);
 
     public static string PageFrame(COMMAND_TYPEs tab) => $"{Prefix}command_list_page_frame_{(int)tab}";
 

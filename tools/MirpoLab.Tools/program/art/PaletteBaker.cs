@@ -19,8 +19,8 @@ internal sealed class PaletteBaker : IBaker
         {
             Sketch.Save(PaletteArt.Background(tab), Sheet, Sheet, canvas =>
                 canvas.Panel(SKRect.Create(Sheet, Sheet).Inset(PaletteScene.SheetMargin), Palette.Pale(tab.Color())));
-            SaveButton(PaletteArt.PreviousButton(tab), tab.Color(), canvas => canvas.Icon("left", Sketch.Around(0, 0, 68, 68)));
-            SaveButton(PaletteArt.NextButton(tab), tab.Color(), canvas => canvas.Icon("right", Sketch.Around(0, 0, 68, 68)));
+            SaveArrow(PaletteArt.PreviousButton(tab), tab.Color(), "left");
+            SaveArrow(PaletteArt.NextButton(tab), tab.Color(), "right");
         }
 
         var mostPages = CommandGroups.Tabs.Max(tab => CommandsOnTab(tab).Chunk(PaletteScene.SlotCount).Count());
@@ -36,7 +36,10 @@ internal sealed class PaletteBaker : IBaker
         SaveButton(TimelineArt.OpenButton, Palette.Shared, canvas => DrawArrow(canvas, 135));
     }
 
-    private static void SaveNumber(string path, int number, float size) =>
+    public static void SaveArrow(string path, Color color, string icon) =>
+        SaveButton(path, color, canvas => canvas.Icon(icon, Sketch.Around(0, 0, 68, 68)));
+
+    public static void SaveNumber(string path, int number, float size) =>
         Sketch.Save(path, 64, 80, canvas => canvas.Text($"{number}", SKRect.Create(64, 80), size));
 
     private static void SaveButton(string path, Color color, Action<SKCanvas> drawFace) => Sketch.Save(path, 112, 120, canvas =>
