@@ -1,5 +1,6 @@
 using MirpoLab.Foundation;
 using MirpoLab.Help;
+using MirpoLab.Teaching;
 using MirpoLab.Tools;
 
 namespace MirpoLab.Tests;
@@ -84,6 +85,21 @@ public sealed class DebugToolTests
         Assert.Equal(["B-03", "B-10-2-noon", "B-16"], VoicesOf(["3", "0", "Z", "Y"]));
         // The click that switched the keys on has played action 0 of the cycle.
         Assert.Equal(["B-49", "B-50", "B-01"], VoicesOf(Enumerable.Repeat("A", 52))[^3..]);
+    }
+
+    [Fact]
+    public void The_tap_view_test_plays_its_action_and_returns_to_the_learning_screen()
+    {
+        using var game = new ScriptedGame(Developer);
+        game.OpenTool("tap view test");
+        game.Settle();
+        game.TapAt(new Vector2(960, 480));
+        game.Settle();
+        Assert.Contains("B-17", game.Sound.Names);
+
+        game.TapWhenShown("もどる");
+        Assert.NotNull(game.World.Find<_AR_Learning_Control>());
+        Assert.Null(game.World.Find<DireriRoundOboeru_Normal>());
     }
 
     [Theory]

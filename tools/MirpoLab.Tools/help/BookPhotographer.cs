@@ -18,14 +18,14 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
     /// <summary>A page on which the hand taps a button, which is lit along with anything else given.</summary>
     public void Tap(string name, params Rect[] alsoLit) => Tap(game.RectOf(name), alsoLit);
 
-    public void Tap(Rect target, params Rect[] alsoLit) => Take([target, .. alsoLit], [Fingertip(target)]);
+    public void Tap(Rect target, params Rect[] alsoLit) => Take([target, .. alsoLit], Gesture.Taps(Fingertip(target)));
 
-    public void Drag(Rect from, Rect to) => Take([from, to], [from.Centre, to.Centre]);
+    public void Drag(Rect from, Rect to) => Take([from, to], Gesture.Drag(from.Centre, to.Centre));
 
     /// <summary>A page that asks for nothing; with nothing to light, nothing is dimmed.</summary>
-    public void Look(params Rect[] lit) => Take(lit, []);
+    public void Look(params Rect[] lit) => Take(lit, Gesture.Taps());
 
-    public void Take(Rect[] lit, Vector2[] gesture)
+    public void Take(Rect[] lit, Gesture gesture)
     {
         game.MoveAway();
         var screen = game.Shoot();
@@ -38,8 +38,7 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
                 Spotlight(canvas,
                     [.. lit.Select(rect => SKRect.Create(rect.X, screen.Height - rect.Max.Y, rect.Width, rect.Height))]);
         }), ".jpg");
-        File.WriteAllText(Baked.File(path + ".txt"),
-            BookPicture.GestureText(gesture.Select(point => point / game.World.ScreenSize)));
+        File.WriteAllText(Baked.File(path + ".txt"), gesture.Mapped(point => point / game.World.ScreenSize).ToText());
     }
 
     private static void Spotlight(SKCanvas canvas, SKRect[] lit)
@@ -58,7 +57,7 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
     }
 
     /// <summary>Off the middle, towards where the hand comes from, so that it leaves the button's picture in sight.</summary>
-    private Vector2 Fingertip(Rect target)
+    public Vector2 Fingertip(Rect target)
     {
         var side = BookPicture.HandSide(target.Centre / game.World.ScreenSize);
         return target.Centre + (target.Size * side * 0.22f);

@@ -1,6 +1,8 @@
 using MirpoLab.Content;
+using MirpoLab.Desktop;
 using MirpoLab.Home;
 using MirpoLab.Program;
+using MirpoLab.ProgrammingRound;
 using MirpoLab.Status;
 
 namespace MirpoLab.Tools;
@@ -19,6 +21,8 @@ internal static class BookScripts
     public static IEnumerable<(int Number, GameSetup Setup, Action<ScriptedGame, BookPhotographer> Play)> All =>
     [
         (1, Taught, Programming),
+        (2, new GameSetup(), Teaching),
+        (3, Taught with { Mood = 4 }, Snack),
         (4, Grown, Profile),
         (5, Grown, Chart),
         (6, Taught, ActionList),
@@ -43,8 +47,46 @@ internal static class BookScripts
         game.PassTestRun();
         pages.Tap("おへやで");
         game.Tap("おへやで");
-        game.WaitFor<ProgrammingRound.DireriRoundProgramming_PG_Run>();
+        game.WaitFor<DireriRoundProgramming_PG_Run>();
         game.Wait(4.3);
+        pages.Look();
+    }
+
+    private static void Teaching(ScriptedGame game, BookPhotographer pages)
+    {
+        game.OpenLearning();
+        Reading(game, pages, 4, 5, 6);
+        game.TapWhenShown("OK");
+        pages.Tap(CandyTableScene.ClearCaption);
+        game.ClearTable();
+        Reading(game, pages, 2, 5, 8);
+        game.Wait(1);
+        pages.Take([], Gesture.Taps(pages.Fingertip(game.RectOf("みてみる"))));
+        // The way back is shown on a later screen: on the one under the book, a child would take it at once.
+        game.TapWhenShown("みてみる");
+        game.Wait(0.8);
+        pages.Take([], Gesture.Taps(pages.Fingertip(game.RectOf("もどる"))));
+    }
+
+    /// <summary>One page for a whole reading: a tap on each of its cells, and then on the shutter.</summary>
+    private static void Reading(ScriptedGame game, BookPhotographer pages, params int[] places)
+    {
+        var cells = Array.ConvertAll(places, place => game.RectOf($"place {place}"));
+        var shutter = game.RectOf(TeachPlay.Shutter);
+        Array.ForEach(cells, cell => game.TapAt(cell.Centre));
+        game.Settle();
+        pages.Take([Around(cells), shutter], Gesture.Taps([.. cells.Select(cell => cell.Centre), pages.Fingertip(shutter)]));
+        game.PressShutter();
+    }
+
+    private static void Snack(ScriptedGame game, BookPhotographer pages)
+    {
+        game.OpenSnack();
+        var (box, place) = (game.RectOf("box 1"), game.RectOf("place 1"));
+        game.LayBoxes(1);
+        pages.Drag(box, place);
+        pages.Tap(TeachPlay.Shutter, place);
+        game.PressShutter();
         pages.Look();
     }
 

@@ -1,9 +1,9 @@
 namespace MirpoLab.Content;
 
-/// <summary>A big hand that shows a gesture over and over: a tap on a point, or a drag that ends there.</summary>
+/// <summary>A big hand that shows a gesture over and over; unless told otherwise, a tap on its own place.</summary>
 public sealed class PointingHand : Component
 {
-    private const float TapTime = 1.1f;
+    private const float TapTime = 1;
     private const float DragTime = 2.2f;
     private static readonly Vector2 Lift = new(26, 34);
 
@@ -11,13 +11,10 @@ public sealed class PointingHand : Component
     private readonly Box _ripple = new Box { Style = new BoxStyle(Palette.Sun, 60) }.Sized(120, 120);
     private double _shownAt;
 
-    public Vector2 Target { get; init; }
+    public Gesture Gesture { get; init; } = Gesture.Taps(Vector2.Zero);
 
     /// <summary>The corner from which it reaches in, as the signs of x and y.</summary>
     public Vector2 Side { get; init; } = new(1, -1);
-
-    /// <summary>Where a drag starts; none for a tap.</summary>
-    public Vector2? DragFrom { get; init; }
 
     protected override void OnCreate() => this.With(_ripple, _hand.Turned(z: -24 * Side.X * Side.Y));
 
@@ -25,10 +22,27 @@ public sealed class PointingHand : Component
 
     protected override void OnAnimate()
     {
-        var t = (float)((Time.Elapsed - _shownAt) / (DragFrom is null ? TapTime : DragTime) % 1);
-        var (down, up) = DragFrom is null ? (0.35f, 0.65f) : (0.2f, 0.85f);
-        var press = Ease.InOutSine(Share(t, 0, down)) - Ease.InOutSine(Share(t, up, 1));
-        var point = Vector2.Lerp(DragFrom ?? Target, Target, Ease.InOutSine(Share(t, down, up - 0.15f)));
+        var strokes = (Time.Elapsed - _shownAt) / (Gesture.IsDrag ? DragTime : TapTime);
+        var (t, points) = ((float)(strokes % 1), Gesture.Points);
+        if (Gesture.IsDrag)
+        {
+            Pose(Vector2.Lerp(points[0], points[^1], Eased(t, 0.2f, 0.7f)), t, down: 0.2f, up: 0.85f);
+            return;
+        }
+
+        var tap = (int)strokes;
+        var from = points[Math.Max(0, tap - 1) % points.Length];
+        Pose(Vector2.Lerp(from, points[tap % points.Length], Eased(t, 0, 0.35f)), t, down: 0.45f, up: 0.7f);
+    }
+
+    private static float Share(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
+
+    private static float Eased(float t, float from, float to) => Ease.InOutSine(Share(t, from, to));
+
+    /// <summary>Poses the hand over a point, partway through a stroke that touches it between two moments.</summary>
+    private void Pose(Vector2 point, float t, float down, float up)
+    {
+        var press = Eased(t, down - 0.2f, down) - Eased(t, up, 1);
         _hand.Node.Position = new Vector3(point + (Lift * Side * (1 - press)), 0);
         _hand.Node.Scale = new Vector3(Side.X, -Side.Y, 1) * (1.08f - (0.12f * press));
 
@@ -37,6 +51,4 @@ public sealed class PointingHand : Component
         _ripple.Node.Scale = new Vector3(Ease.OutQuad(spread));
         _ripple.Alpha = 0.85f * (1 - spread);
     }
-
-    private static float Share(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 }

@@ -18,15 +18,16 @@ internal static class DebugScene
         var boards = SaveBoardsScene.Build();
         var swipePlayer = SwipeBooksScene.Build();
         var samples = SampleViewsScene.Build(backTo: null, out var runSample);
-        LearnRoundListScene.Build(frame);
+        var tapViewTest = TapViewTest(frame, LearnRoundListScene.Build(frame));
         var keys = new MirpoAnimation_Debug { Enabled = false };
 
-        frame.DebugLayer.With(keys, samples, swipePlayer, Overlay(frame, logger), Menu(
+        frame.DebugLayer.With(keys, tapViewTest, samples, swipePlayer, Overlay(frame, logger), Menu(
             ("overlay", logger.ChangeDebug),
             ("restart: all forms", () => Restart(next => next._isGetAllMirpos = true)),
             ("restart: all actions", () => Restart(next => next._isGetAllKoudous = true)),
             ("save boards", boards.ChangeMode),
             ("animation keys", () => logger.Log($"animation keys [{keys.Enabled = !keys.Enabled}]")),
+            ("tap view test", () => InLearnRound(frame.RoundManager, tapViewTest.OnClickButton)),
             ("sample views", () => runSample.Node.Active = true),
             ("swipe book 1", () => Play(swipePlayer, 1)),
             ("swipe book 2", () => Play(swipePlayer, 2))), boards);
@@ -55,6 +56,28 @@ internal static class DebugScene
 
         (logger._dateTimeText, logger._logTexts, logger._enableObjects) = (clock, lines, [overlay.Node, petPlace.Node]);
         return overlay.Node;
+    }
+
+    private static DireriRoundOboeru_Normal__TEST__ TapViewTest(SceneFrame frame, CanvasGroup extras)
+    {
+        var screen = frame.Rounds.Find<_AR_Learning_Control>()!;
+        return new DireriRoundOboeru_Normal__TEST__
+        {
+            _AR_Learning_Root = screen.mRootObj,
+            RoundOboeru_Tap = screen.RoundOboeru_Tap,
+            _canvasGroup = extras,
+            _buttonBack = screen._buttonBack,
+        };
+    }
+
+    private static void InLearnRound(DireriRoundManager rounds, Action run)
+    {
+        rounds.SetNextStatus(RoundBase.enmStatus.Oboeru);
+        Tween.Delay(0.4f, () =>
+        {
+            if (rounds.Status == RoundBase.enmStatus.Oboeru)
+                run();
+        });
     }
 
     private static Label LogLine() => new() { Style = new TextStyle(22, Color.White) { Align = Anchor.Left } };

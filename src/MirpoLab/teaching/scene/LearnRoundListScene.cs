@@ -7,7 +7,7 @@ namespace MirpoLab.Teaching;
 internal static class LearnRoundListScene
 {
     /// <summary>Lays them over the learn round. The status round, whose tables the page shows, must have been built.</summary>
-    public static void Build(SceneFrame frame)
+    public static CanvasGroup Build(SceneFrame frame)
     {
         var tip = Widgets.Label("", 46).At(170, 50);
         var hint = HintDialogScene.Build(new UIDialog { messageTexts = [tip] }, new Vector2(1340, 520), out _,
@@ -29,7 +29,8 @@ internal static class LearnRoundListScene
         var open = Widgets.Button("いちらん", Palette.Coral, "cards", 300, 104).Anchored(Anchor.BottomLeft).At(174, 420);
         open.Clicked += manager.OnClickKoudouIchiranButton;
         manager.Filling().Off().With(open, page.Filling().With(content));
-        frame.Rounds.With(Widgets.Group("learn round extras", manager).Having(new Watcher<bool>(
+        frame.Rounds.With(Widgets.Fading("learn round extras", manager).As(out var extras).Having(new Watcher<bool>(
             () => frame.RoundManager.Status == RoundBase.enmStatus.Oboeru, isOpen => manager.Node.Active = isOpen)));
+        return extras;
     }
 }
