@@ -44,8 +44,8 @@ internal sealed class CheapWebcam(int seed)
     {
         Point2f[] corners = [new(0, 0), new(picture.Width, 0), new(picture.Width, picture.Height), new(0, picture.Height)];
         Vector2[] targets = [area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)];
-        using var warp = Cv2.GetPerspectiveTransform(
-            corners, Enumerable.Range(turned ? 1 : 0, 4).Select(i => targets[i % 4] + Offset(error)).Select(p => new Point2f(p.X, p.Y)));
+        var held = Enumerable.Range(turned ? 1 : 0, 4).Select(i => targets[i % 4] + Offset(error));
+        using var warp = Cv2.GetPerspectiveTransform(corners, held.Select(p => new Point2f(p.X, p.Y)));
         Cv2.WarpPerspective(picture, scene, warp, scene.Size(), InterpolationFlags.Linear, BorderTypes.Transparent);
     }
 
@@ -55,7 +55,9 @@ internal sealed class CheapWebcam(int seed)
         for (var i = 0; i < 150; i++)
         {
             var thing = new RotatedRect(
-                new Point2f(_random.Next(1920), _random.Next(1080)), new Size2f(_random.Next(8, 320), _random.Next(8, 160)), _random.Next(180));
+                new Point2f(_random.Next(1920), _random.Next(1080)),
+                new Size2f(_random.Next(8, 320), _random.Next(8, 160)),
+                _random.Next(180));
             if (i % 2 == 0)
                 scene.Ellipse(thing, AnyColour(), -1);
             else

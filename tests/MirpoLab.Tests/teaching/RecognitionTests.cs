@@ -45,7 +45,9 @@ public sealed class RecognitionTests
     {
         var frames = Enumerable.Range(0, 20).Select(_ => _webcam.Boxes(ReadingLayout.Snack));
 
-        Assert.InRange(frames.Count(frame => Check(frame, ReadingLayout.Snack.Boxes[0]) != PACKAGE_TYPEs.PACKAGE_TYPE_NONE), 0, 2);
+        var found = frames.Select(frame => Check(frame, ReadingLayout.Snack.Boxes[0]));
+
+        Assert.InRange(found.Count(kind => kind != PACKAGE_TYPEs.PACKAGE_TYPE_NONE), 0, 2);
     }
 
     [Theory]
@@ -54,7 +56,8 @@ public sealed class RecognitionTests
     public void Grains_are_the_bright_things_below_a_light_of_100_and_the_dark_ones_from_there(int ground, int grain)
     {
         var row = Rect.Around(ReadingLayout.Grid.Centre, new Vector2(720, 60));
-        var frame = Picture.Paint(1920, 1080, (x, y) => new Vector4(new Vector3((row.Contains(new Vector2(x, y)) ? grain : ground) / 255f), 1));
+        var frame = Picture.Paint(1920, 1080, (x, y) =>
+            new Vector4(new Vector3((row.Contains(new Vector2(x, y)) ? grain : ground) / 255f), 1));
 
         Assert.Equal(1, ReadCommand.Read(Library, ReadingLayout.Grains, frame));
     }

@@ -36,7 +36,8 @@ internal static class BoxFace
         return Render(svg, ground, Strew(motifs, taken, new Random(index)), top);
     }
 
-    private static XElement Layer(XElement svg, string id) => svg.Elements().Single(layer => (string?)layer.Attribute("id") == id);
+    private static XElement Layer(XElement svg, string id) =>
+        svg.Elements().Single(layer => (string?)layer.Attribute("id") == id);
 
     private static SKPicture Render(XElement svg, params XElement[] layers) =>
         new SKSvg().FromSvg(new XElement(svg.Name, svg.Attributes(), layers).ToString())!;
@@ -79,6 +80,7 @@ internal static class BoxFace
     private static bool IsClear(SKBitmap taken, Vector2 centre, float radius) => Enumerable.Range(0, 16).All(i =>
     {
         var point = centre + (new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16)) * radius);
-        return taken.GetPixel(Math.Clamp((int)point.X, 0, taken.Width - 1), Math.Clamp((int)point.Y, 0, taken.Height - 1)).Alpha == 0;
+        var inside = Vector2.Clamp(point, Vector2.Zero, new Vector2(taken.Width - 1, taken.Height - 1));
+        return taken.GetPixel((int)inside.X, (int)inside.Y).Alpha == 0;
     });
 }

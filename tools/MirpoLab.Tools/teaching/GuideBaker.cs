@@ -18,7 +18,8 @@ internal sealed class GuideBaker : IBaker
         foreach (var layout in ReadingLayout.BoxLayouts)
         {
             SaveGuide(LearningArt.Guide(layout), layout, GuideArea(layout));
-            Sketch.Save(LearningArt.GuideButton(layout), GuideButtonWidth, GuideButtonHeight, canvas => DrawButton(canvas, layout));
+            Sketch.Save(LearningArt.GuideButton(layout), GuideButtonWidth, GuideButtonHeight,
+                canvas => DrawButton(canvas, layout));
         }
         SaveLabel(ReadingLayout.First[0], "いつもの はこ");
         SaveLabel(ReadingLayout.First[2], "とくべつな はこ");
@@ -72,7 +73,8 @@ internal sealed class GuideBaker : IBaker
         {
             int[] faces = [.. layout.Boxes[0].Kinds.Select(Markers.FrontOf)];
             var pitch = faces.Length == 1 ? 160 : 62;
-            var plate = Sketch.Around(GuideLabelWidth / 2, GuideLabelHeight / 2, 440 + (faces.Length * pitch), GuideLabelHeight - 8);
+            var width = 440 + (faces.Length * pitch);
+            var plate = Sketch.Around(GuideLabelWidth / 2, GuideLabelHeight / 2, width, GuideLabelHeight - 8);
             canvas.Plate(plate, Palette.Cream, 32);
             canvas.Text(text, SKRect.Create(plate.Right - 400, plate.Top, 380, plate.Height), 44);
             foreach (var (i, face) in faces.Index())

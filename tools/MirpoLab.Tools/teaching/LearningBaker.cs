@@ -33,19 +33,21 @@ internal sealed class LearningBaker : IBaker
             SaveReading(new CommandReadingData(COMMAND_READING_TYPEs.READING_TYPE_PACKAGE, pattern.mId));
     }
 
-    private static void SaveModeLabel(string path, string icon, string text) => Sketch.Save(path, ModeLabelWidth, ModeLabelHeight, canvas =>
-    {
-        canvas.Tile(SKRect.Create(18, 2, 60, 10), Color.White.WithAlpha(0.6f), 5);
-        canvas.Icon(icon, Sketch.Around(ModeLabelWidth / 2, 62, 104, 104));
-        canvas.Text(text, Sketch.Around(ModeLabelWidth / 2, 146, ModeLabelWidth, 60), 44, isTitle: true);
-    });
+    private static void SaveModeLabel(string path, string icon, string text) =>
+        Sketch.Save(path, ModeLabelWidth, ModeLabelHeight, canvas =>
+        {
+            canvas.Tile(SKRect.Create(18, 2, 60, 10), Color.White.WithAlpha(0.6f), 5);
+            canvas.Icon(icon, Sketch.Around(ModeLabelWidth / 2, 62, 104, 104));
+            canvas.Text(text, Sketch.Around(ModeLabelWidth / 2, 146, ModeLabelWidth, 60), 44, isTitle: true);
+        });
 
-    private static void SaveStep(int number, Color color) => Sketch.Save(LearningArt.Step(number), StepWidth, StepHeight, canvas =>
-    {
-        var pill = SKRect.Create(StepWidth, StepHeight).Inset(5);
-        canvas.Plate(pill, color, 37);
-        canvas.Text($"{number}つめ", pill, 48, isTitle: true);
-    });
+    private static void SaveStep(int number, Color color) =>
+        Sketch.Save(LearningArt.Step(number), StepWidth, StepHeight, canvas =>
+        {
+            var pill = SKRect.Create(StepWidth, StepHeight).Inset(5);
+            canvas.Plate(pill, color, 37);
+            canvas.Text($"{number}つめ", pill, 48, isTitle: true);
+        });
 
     private static void SaveTitle(string path, string text, Color color) =>
         Sketch.Save(path, LearningDialogsScene.TitleWidth, LearningDialogsScene.TitleHeight, canvas =>
@@ -57,7 +59,8 @@ internal sealed class LearningBaker : IBaker
 
     private static void SaveReading(CommandReadingData? reading)
     {
-        var (width, height) = ((int)(ReadingEquation.PictureWidth(reading) * Sharpness), (int)(ReadingEquation.PictureHeight * Sharpness));
+        var width = (int)(ReadingEquation.PictureWidth(reading) * Sharpness);
+        var height = (int)(ReadingEquation.PictureHeight * Sharpness);
         var sheet = SKRect.Create(width, height).Inset(4);
         Sketch.Save(LearningArt.Reading(reading), width, height, canvas =>
         {

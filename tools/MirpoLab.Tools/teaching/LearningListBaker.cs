@@ -20,8 +20,8 @@ internal sealed class LearningListBaker : IBaker
     {
         foreach (var command in Commands)
         {
-            Sketch.Save(command.GetCommandListImage(isLearned: true), CardWidth, CardHeight, canvas => DrawCard(canvas, command, true));
-            Sketch.Save(command.GetCommandListImage(isLearned: false), CardWidth, CardHeight, canvas => DrawCard(canvas, command, false));
+            SaveCard(command, isLearned: true);
+            SaveCard(command, isLearned: false);
         }
         foreach (var tab in CommandGroups.Tabs)
         {
@@ -46,6 +46,9 @@ internal sealed class LearningListBaker : IBaker
         canvas.Text(tab.Axis().Word(), Sketch.Around(122, top + 36, 116, 50), 36, isTitle: true);
     }
 
+    private static void SaveCard(CommandData command, bool isLearned) => Sketch.Save(
+        command.GetCommandListImage(isLearned), CardWidth, CardHeight, canvas => DrawCard(canvas, command, isLearned));
+
     private static void DrawCard(SKCanvas canvas, CommandData command, bool isLearned)
     {
         var card = SKRect.Create(4, 4, CardWidth - 8, CardHeight - 14);
@@ -55,7 +58,8 @@ internal sealed class LearningListBaker : IBaker
         canvas.Plate(card, color, 26);
         canvas.Tile(window, isLearned ? Color.White : Palette.Faint, 18);
 
-        using var dimming = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Faint.WithAlpha(0.5f).ToSkia(), SKBlendMode.SrcATop) };
+        using var haze = SKColorFilter.CreateBlendMode(Palette.Faint.WithAlpha(0.5f).ToSkia(), SKBlendMode.SrcATop);
+        using var dimming = new SKPaint { ColorFilter = haze };
         canvas.SaveLayer(isLearned ? null : dimming);
         canvas.Pose(command, window.Inset(4));
         canvas.Restore();

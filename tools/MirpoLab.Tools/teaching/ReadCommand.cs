@@ -8,15 +8,18 @@ namespace MirpoLab.Tools;
 /// <summary>./dev read</summary>
 internal sealed class ReadCommand : Command
 {
+    private const string LayoutNames = "grains, 1_1 to 1_4 or 2_1 to 2_6";
+
     public ReadCommand() : base("read", "Prints the game's reading of each picture: a pattern's number, or -1 for none.")
     {
-        var name = new Argument<string>("LAYOUT") { Description = "The guide that the candy lies under." };
+        var name = new Argument<string>("LAYOUT") { Description = $"The guide that the candy lies under: {LayoutNames}." };
         var files = new Argument<string[]>("FILE") { Description = "Pictures of any size.", Arity = ArgumentArity.OneOrMore };
-        Add(name.AcceptOnlyFromAmong([.. Layouts.Select(layout => layout.Name)]));
+        Add(name);
         Add(files);
         SetAction(parsed =>
         {
-            var layout = Layouts.Single(each => each.Name == parsed.GetValue(name));
+            var layout = Layouts.FirstOrDefault(each => each.Name == parsed.GetValue(name))
+                ?? throw new StartupException($"LAYOUT is {LayoutNames}, not '{parsed.GetValue(name)}'.");
             using var markers = OpenMarkers();
             foreach (var file in parsed.GetValue(files)!)
                 Console.WriteLine(Read(markers, layout, AsCameraSees(file)));

@@ -3,7 +3,7 @@ using MirpoLab.Home;
 
 namespace MirpoLab.Teaching;
 
-/// <summary>A round that is one camera screen: no pet on the stage, no system bar, and a tutorial after the first start dialog.</summary>
+/// <summary>A round that is one camera screen: no pet, no system bar, and a tutorial after the first start dialog.</summary>
 public abstract class CameraRound : RoundBase
 {
     private Routine? _poller;

@@ -1,6 +1,6 @@
 namespace MirpoLab.Teaching;
 
-/// <summary>A camera view: the live preview right of the menu strip, the still picture of the shutter, and the box check on it.</summary>
+/// <summary>A camera view: the preview right of the menu strip, the shutter's still picture, and the checks on it.</summary>
 public abstract partial class _AR_Common_CameraBase : CameraBase
 {
     public const int MENU_WIDTH = 348;
@@ -61,7 +61,7 @@ public abstract partial class _AR_Common_CameraBase : CameraBase
         (_mWebCam, mCameraImage.Texture) = (null, null);
     }
 
-    /// <summary>Leaves out the columns behind the menu strip, so that each camera pixel lies under the same design pixel.</summary>
+    /// <summary>Leaves out the columns behind the menu strip, so that camera and design pixels coincide.</summary>
     private void _UpdateRawImage()
     {
         const float Hidden = (float)MENU_WIDTH / ICamera.Width;

@@ -38,7 +38,7 @@ public sealed partial class _AR_Learning_Control
         CloseModal();
     }
 
-    /// <summary>True when the readings teach a new action, which is saved, or may yet; else it opens the dialog that says why not.</summary>
+    /// <summary>True when the readings teach a new action, which is saved, or may yet. Else a dialog says why not.</summary>
     public bool CheckCommandData()
     {
         _mResultCommandData = GetCommandDataByReading(_mCommandList);

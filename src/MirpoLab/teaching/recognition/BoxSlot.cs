@@ -6,7 +6,7 @@ namespace MirpoLab.Teaching;
 /// <summary>The place of one box in a <see cref="ReadingLayout"/>.</summary>
 public sealed record BoxSlot(Rect Area, PACKAGE_DIRs Direction)
 {
-    /// <summary>True where the reference picture lies turned clockwise. The bag's picture lies already and is never turned.</summary>
+    /// <summary>True where the reference picture lies turned clockwise. The bag's picture lies as it is.</summary>
     public bool IsTurned => Direction is PACKAGE_DIR_RIGHT or PACKAGE_DIR_RIGHT_NO_SP or PACKAGE_DIR_RIGHT_SP_ONLY;
 
     public bool TakesFlavours =>

@@ -20,7 +20,7 @@ internal sealed class FeatureSet
 
     public int Count { get; }
 
-    /// <summary>The mean Hamming distance from each of these descriptors to the nearest of another set; none without a match.</summary>
+    /// <summary>The mean Hamming distance from each descriptor to the nearest of another set; none without a match.</summary>
     public float? DistanceTo(FeatureSet reference)
     {
         if (Count == 0 || reference.Count == 0)

@@ -62,7 +62,7 @@ public sealed class GrainCheck
         });
     }
 
-    /// <summary>The square with the grains in white: the dark things on a bright ground, or the bright ones on a dark ground.</summary>
+    /// <summary>The square with the grains in white: dark things on a bright ground, or bright ones on a dark one.</summary>
     private Mat Threshold(Mat picture)
     {
         var brightness = Brightness(picture);

@@ -22,7 +22,7 @@ public sealed class MarkerLibrary(IReadOnlyList<Texture> pictures) : IDisposable
             _ = _markers[i].Value;
     });
 
-    /// <summary>Waits for the worker to leave native code. A fault of its own comes up again in the check that needs the marker.</summary>
+    /// <summary>Waits for the worker to leave native code. Its fault, if any, is reported by the next check.</summary>
     public void Dispose()
     {
         _isDisposed = true;

@@ -2,7 +2,7 @@ using static MirpoLab.Teaching._AR_Common_CameraBase;
 
 namespace MirpoLab.Teaching;
 
-/// <summary>The reference pictures of the candy boxes: two faces of each flavour, four special boxes, and the big bag last.</summary>
+/// <summary>The reference pictures: two faces of each flavour, four special boxes, and the big bag last.</summary>
 public static class Markers
 {
     public const int Count = 11;

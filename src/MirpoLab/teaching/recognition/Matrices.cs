@@ -11,7 +11,7 @@ internal static class Matrices
 
     public static Rect Truncate(Engine.Rect rect) => new((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
 
-    /// <summary>Weighs RGBA as if it were BGR. Every threshold of the recognition is tuned to this grey, so it has to stay.</summary>
+    /// <summary>Weighs RGBA as if it were BGR. The thresholds are tuned to this grey, so it has to stay.</summary>
     public static Mat Grey(Mat rgba) => rgba.CvtColor(ColorConversionCodes.BGR2GRAY);
 
     public static Mat Grey(Mat rgba, Rect region)

@@ -17,9 +17,10 @@ public static class Readings
     }
 
     /// <summary>The layout under which a pattern of the catalogue is read.</summary>
-    public static ReadingLayout Layout(this CommandReadingData reading) => reading.mType == COMMAND_READING_TYPEs.READING_TYPE_BALL
-        ? ReadingLayout.Grains
-        : ReadingLayout.BoxLayouts[(int)BoxPatterns[reading.mTypeNo - 1].mType];
+    public static ReadingLayout Layout(this CommandReadingData reading) =>
+        reading.mType == COMMAND_READING_TYPEs.READING_TYPE_BALL
+            ? ReadingLayout.Grains
+            : ReadingLayout.BoxLayouts[(int)BoxPatterns[reading.mTypeNo - 1].mType];
 
     /// <summary>The cells of a grain pattern.</summary>
     public static bool[,] Cells(this CommandReadingData reading) => GrainPatterns[reading.mTypeNo - 1].mBallPosition;

@@ -41,7 +41,8 @@ internal sealed class CameraScreenScene
     public static Button Ok() => Button("OK", Palette.Go, "check");
 
     /// <summary>A dialog in which a picture does most of the talking.</summary>
-    public static CanvasGroup PictureDialog(string title, Color color, string mood, Label message, ISceneItem picture, Button ok) =>
+    public static CanvasGroup PictureDialog(
+        string title, Color color, string mood, Label message, ISceneItem picture, Button ok) =>
         DialogFrame(title, color, 1400, 800, out _).With(
             Pet(mood, 360).At(-490, -20).Having(new Sway { Degrees = 3 }),
             message.At(170, 266),
@@ -55,8 +56,8 @@ internal sealed class CameraScreenScene
         return modal;
     }
 
-    /// <summary>Stacks the screen: the view, what lies on the picture, the shared buttons, what covers them, and the dialogs.</summary>
-    public ISceneItem[] Layers(_AR_Common_CameraBase view, IEnumerable<ISceneItem> onPicture, params IEnumerable<ISceneItem> covers)
+    /// <summary>From the bottom up: the view, what lies on it, the shared buttons, what covers them, the dialogs.</summary>
+    public ISceneItem[] Layers(_AR_Common_CameraBase view, IEnumerable<ISceneItem> onPicture, params ISceneItem[] covers)
     {
         const int Width = ICamera.Width - _AR_Common_CameraBase.MENU_WIDTH;
         var window = new Box { Style = Outlined(Color.Clear, 4) }.Filling();

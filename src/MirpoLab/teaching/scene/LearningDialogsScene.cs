@@ -1,5 +1,5 @@
-using MirpoLab.Program;
 using static MirpoLab.Content.Widgets;
+using static MirpoLab.Program._PG_CommonData;
 using static MirpoLab.Teaching.CameraScreenScene;
 
 namespace MirpoLab.Teaching;
@@ -40,25 +40,28 @@ internal sealed class LearningDialogsScene
             mCharObj = Picture(LearningArt.Reading(null), Side, Side).Pivoted(Anchor.TopLeft).Node,
             mImgResult = Picture(null, 246, 246).At(18, -2).Having(new PopIn()).Off(),
         };
-        return equation.With(
-            equation.mImgStep1, equation.mImgPlus, equation.mImgStep2, equation.mImgEqual, equation.mCharObj.With(equation.mImgResult));
+        return equation.With(equation.mImgStep1, equation.mImgPlus, equation.mImgStep2, equation.mImgEqual)
+            .With(equation.mCharObj.With(equation.mImgResult));
     }
 
     private static Node LoadingPanel(out Node bar)
     {
-        bar = new Box { Style = new BoxStyle(Palette.Go, 22) }.Sized(0, 44).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(10, 0).Node;
+        bar = new Box { Style = new BoxStyle(Palette.Go, 22) }
+            .Sized(0, 44).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(10, 0).Node;
         return new Node("loading").With(
             Pet("think", 290).At(-500, 30).Having(new Sway { Period = 0.9f, Degrees = 5 }),
             Plate(_AR_Learning_LoadingModal.FullBar + 20, 64, Color.White, 32).At(110, 0).With(bar));
     }
 
-    private static Image Hopping(string mood) => Pet(mood, 290).At(-500, 36).Having(new Sway { Period = 0.7f, Shift = new Vector2(0, 8) });
+    private static Image Hopping(string mood) =>
+        Pet(mood, 290).At(-500, 36).Having(new Sway { Period = 0.7f, Shift = new Vector2(0, 8) });
 
     private _AR_Learning_StartModal StartDialog()
     {
         var modal = new _AR_Learning_StartModal { mModalObj = _screen.ModalObj, mBtnOk = Ok() };
         var message = Label("ペルナを 2かい よみこんで\nこうどうを おしえてね！", 46);
-        return _screen.Modal(modal, PictureDialog("おぼえる", Palette.Head, "wave", message, Picture(LearningArt.Hint(1), 900, 340), modal.mBtnOk));
+        var example = Picture(LearningArt.Hint(1), 900, 340);
+        return _screen.Modal(modal, PictureDialog("おぼえる", Palette.Head, "wave", message, example, modal.mBtnOk));
     }
 
     private _AR_Learning_ErrorNoCommandModal UnknownDialog()
@@ -83,7 +86,7 @@ internal sealed class LearningDialogsScene
             mBtnOk = Ok(),
             mTitle = Label("", 50),
             mImgCommand = Picture(null, 900, 340),
-            mHintImageList = [.. Enumerable.Range(1, _PG_CommonData.MAX_COMMAND_ID).Select(LearningArt.Hint).Select(Assets.Texture)],
+            mHintImageList = [.. Enumerable.Range(1, MAX_COMMAND_ID).Select(LearningArt.Hint).Select(Assets.Texture)],
         };
         return _screen.Modal(modal, PictureDialog("ヒント", Palette.Body, "think", modal.mTitle, modal.mImgCommand, modal.mBtnOk));
     }

@@ -19,7 +19,7 @@ internal static class LearningListScene
         var list = new _AR_Learning_CommandList
         {
             mBg = new Image { Border = new Insets(FrameBorder) }.Sized(Width - 20, 874).At(0, -97),
-            mBtnTabs = [.. CommandGroups.Tabs.Select((tab, i) => PictureButton(tab.Axis().Word(), null, TabWidth, TabHeight).At((i - 1) * 186, 362))],
+            mBtnTabs = [.. CommandGroups.Tabs.Select(Tab)],
             mBtnListPrev = PictureButton("まえ", null, 112, 120).At(-194, PagerY),
             mBtnListNext = PictureButton("つぎ", null, 112, 120).At(194, PagerY),
             mImgListCurrentPage = Picture(null, 64, 80).At(-50, PagerY),
@@ -31,9 +31,13 @@ internal static class LearningListScene
             .With(new Box { Style = Outlined(Palette.Cream, 4), TakesTaps = true }.Filling().Sized(-6, 12).At(3, 0))
             .With(Label("こうどう", 54).At(-134, 480), close)
             .With(list.mBtnTabs)
-            .With(list.mBg, list.mBtnListPrev, list.mBtnListNext, list.mImgListCurrentPage, Label("/", 48).At(0, PagerY), list.mImgListTotalPage)
+            .With(list.mBg, list.mBtnListPrev, list.mBtnListNext)
+            .With(list.mImgListCurrentPage, Label("/", 48).At(0, PagerY), list.mImgListTotalPage)
             .With(list._mCommandObjList);
     }
+
+    private static Button Tab(_PG_CommonData.COMMAND_TYPEs tab, int number) =>
+        PictureButton(tab.Axis().Word(), null, TabWidth, TabHeight).At((number - 1) * 186, 362);
 
     private static _AR_Learning_CommandListCommand Slot(int number)
     {

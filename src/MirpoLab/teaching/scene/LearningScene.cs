@@ -20,7 +20,8 @@ internal static class LearningScene
     ];
 
     /// <summary>The part of the camera picture that the guide image of a box layout covers.</summary>
-    public static Rect GuideArea(ReadingLayout layout) => layout.IsOneLyingBox ? new Rect(580, 392, 1080, 492) : new Rect(680, 320, 908, 636);
+    public static Rect GuideArea(ReadingLayout layout) =>
+        layout.IsOneLyingBox ? new Rect(580, 392, 1080, 492) : new Rect(680, 320, 908, 636);
 
     public static void Build(SceneFrame frame)
     {
@@ -68,7 +69,7 @@ internal static class LearningScene
                 mControls = screen.Controls,
                 mMarkerList = MarkerLibrary.Open(Assets.Texture),
             },
-            _informationObject = Put(HintBubble(1000, out var advice), MiddleX, 1024).Having(new PopIn()).Off().Node,
+            _informationObject = Advice(960, out var advice).Having(new PopIn()).Node,
             _informationText = advice,
             mDammyText = hasDiagnostics ? Put(Title("", 18).Pivoted(Anchor.TopRight), 1910, 160) : null,
             mDammyImage = hasDiagnostics ? Put(new RawImage().Sized(180, 180), 1810, 970) : null,
@@ -79,7 +80,8 @@ internal static class LearningScene
     private static _AR_Learning_Control Arrange(_AR_Learning_Control control, CameraScreenScene screen, Node menu)
     {
         control.mPackageCameraLayer
-            .With(control.mImgFirstPackageGuide, control.mImgPackageGuide, control.mImgFirstPackageGuideLabel, control.mBtnChangePackage)
+            .With(control.mImgFirstPackageGuide, control.mImgPackageGuide, control.mImgFirstPackageGuideLabel)
+            .With(control.mBtnChangePackage)
             .With(control.mPackageInfoLabelList);
         ISceneItem?[] onPicture =
         [
@@ -92,15 +94,20 @@ internal static class LearningScene
 
     private static Node Menu(out Button reset, out Button mode, out Image modeLabel) => Group("menu",
         Put(Button("やりなおす", Palette.Shared, "undo", MenuButtonWidth, 112), MenuX, 226).As(out reset),
-        Put(Key("きりかえ", Palette.Body, MenuButtonWidth, 200, 44, Picture(null, ModeLabelWidth, ModeLabelHeight).As(out modeLabel)), MenuX, 410)
-            .As(out mode),
+        Put(ModeButton(out modeLabel), MenuX, 410).As(out mode),
         Put(Pet("wave", 300), MenuX, 922).Having(new Sway { Degrees = 2.5f, Period = 2.6f }));
+
+    private static Button ModeButton(out Image label) =>
+        Key("きりかえ", Palette.Body, MenuButtonWidth, 200, 44, Picture(null, ModeLabelWidth, ModeLabelHeight).As(out label));
+
+    /// <summary>A line of advice at the foot, just clear of the grid.</summary>
+    private static Box Advice(float width, out Label label) => Put(HintBubble(width, out label, 66), MiddleX, 1042).Off();
 
     private static Label HeadingText(string text) => Put(Label(text, 48), MiddleX + 110, 84);
 
     private static Node InfoLabel(string text)
     {
-        var bubble = Put(HintBubble(760, out var label, 76), MiddleX, 1024).Off();
+        var bubble = Advice(760, out var label);
         label.Text = text;
         return bubble.Node;
     }
