@@ -17,7 +17,7 @@ internal sealed class OpeningFilm : Component
 
     private const float HatchTime = 2 * Bar;
 
-    private static readonly AnimationIndex[] Program = [AnimationIndex.rythm, AnimationIndex.spin, AnimationIndex.jump];
+    private static readonly AnimationIndex[] Program = [AnimationIndex.rythm, AnimationIndex.observation, AnimationIndex.wing];
 
     private static readonly (int Form, Vector3 Place)[] Friends =
         [(2, new(-11, 0, 2)), (3, new(11, 0, 2)), (4, new(-20.5f, 0, 6)), (17, new(20.5f, 0, 6))];
