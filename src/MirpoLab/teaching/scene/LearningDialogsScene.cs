@@ -99,7 +99,8 @@ internal sealed class LearningDialogsScene
             mModalObj = _screen.ModalObj,
             mLoadingObj = LoadingPanel(out var bar).At(0, Foot),
             mLoadingBar = bar,
-            mNextStepObj = new Node("next step").At(0, Foot).With(Hopping("happy"), Ok().At(110, 0).As(out var ok)),
+            mNextStepObj = new Node("next step").At(0, Foot).With(
+                Hopping("happy"), Label("かたづけてから つぎを ならべてね").At(110, 128), Ok().At(110, -10).As(out var ok)),
             mBtnOk = ok,
             mResultObj = new Node("result").At(0, Foot).With(
                 Hopping("cheer"),
