@@ -27,7 +27,8 @@ public static class DesktopGame
         var pacer = new FramePacer();
         var world = session.World;
         world.Display = renderer;
-        while (window.PumpEvents(world.Input))
+        using var quit = new QuitSignals();
+        while (!quit.Arrived && window.PumpEvents(world.Input))
         {
             world.Step();
             window.Present(renderer.Screen);

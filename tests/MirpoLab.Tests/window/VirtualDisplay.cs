@@ -28,6 +28,14 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>Where the game's window lies, from the top left of the display.</summary>
+    public Rect WindowArea()
+    {
+        var values = Do("search --sync --onlyvisible --class . getwindowgeometry --shell").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return new Rect(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     public void Dispose()
     {
         Signals.Terminate(_server);

@@ -66,11 +66,14 @@ internal static class EditorPlay
         new TimelineLayout(game.Timeline().Grid).CentreOf(block), game.Timeline().mView.mSchedulePartsRoot.ScreenMatrix);
 
     /// <summary>The one place where a command's block continues the program.</summary>
-    public static SetCommandData NextPlaceFor(this ScriptedGame game, int commandId)
+    public static SetCommandData NextPlaceFor(this ScriptedGame game, int commandId) =>
+        game.PlaceThatFits(commandId) ?? throw new InvalidOperationException($"Command {commandId} does not fit next.");
+
+    public static SetCommandData? PlaceThatFits(this ScriptedGame game, int commandId)
     {
         var grid = game.Timeline().Grid;
         return Enumerable.Range(0, grid.CellCount).Select(grid.CellOf)
             .Select(cell => new SetCommandData(commandId, cell.x, cell.y))
-            .FirstOrDefault(grid.ComesNext) ?? throw new InvalidOperationException($"Command {commandId} does not fit next.");
+            .FirstOrDefault(grid.ComesNext);
     }
 }

@@ -16,7 +16,7 @@ internal static class NightScene
             Icon("right", 52).At(600, 22),
             Hour("sun", "あさ 6じ").At(760, 0));
         var backdrop = Backdrop().Off().With(dialog);
-        backdrop.Alpha = 0.2f;
+        backdrop.Alpha = 0.08f;
         return new Sleeping { _dialogBase = backdrop.Node, _uiDialog = dialog.Node.Add(new UIDialog()) }.Filling().With(backdrop);
     }
 

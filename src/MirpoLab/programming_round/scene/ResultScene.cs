@@ -27,7 +27,7 @@ internal static class ResultScene
             .With(
                 result._direri_Programming_Background,
                 Celebration.Rays(1000, Palette.Sun.WithAlpha(0.7f)).At(-520, 20),
-                Picture("Images/Status/podium", 620, 300).At(-520, -290),
+                Picture("Images/Status/podium", 620, 300).At(-520, -262),
                 pet,
                 Celebration.Sparkles(390).At(-520, 40),
                 Ribbon("よく できました！", Palette.Heart, out _, size: 72).At(-520, 430).Having(new PopIn()),

@@ -1,0 +1,67 @@
+using MirpoLab.Desktop;
+using MirpoLab.Foundation;
+using MirpoLab.Tools;
+
+namespace MirpoLab.Tests;
+
+/// <summary>The real executable in a real window, which is smaller than the game's screen, with clicks 10 ms long.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly GameSetup Newcomer = new() { Scene = SceneNames.Title };
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("mirpolab-");
+    private readonly VirtualDisplay _display = new();
+
+    [Fact]
+    public void Short_clicks_lead_from_the_title_to_a_learned_action_and_the_game_closes_cleanly()
+    {
+        var clicks = Rehearse();
+        var saves = new SaveFiles(_data.FullName);
+        saves.Write(Newcomer);
+        using var game = new RunningGame(_display, "--data", _data.FullName, "--camera", "table", "--clock", "2026-01-05T12:00");
+        game.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+        var window = _display.WindowArea();
+        game.Until(() => game.Log.Any(line => line.Contains("OnSceneLoaded")), () => Click(window, new Vector2(0.5f, 0.8f)));
+
+        foreach (var (pause, point) in clicks)
+        {
+            Thread.Sleep(pause);
+            Click(window, point);
+        }
+        game.Until(() => saves.Permanent.mirpoKoudous![0] == '1');
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
+    }
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    /// <summary>Plays the lesson unseen to learn where to click, as shares of the screen, and how long to wait before each click.</summary>
+    private static List<(TimeSpan Pause, Vector2 Point)> Rehearse()
+    {
+        using var game = new ScriptedGame();
+        List<(TimeSpan, Vector2)> clicks = [];
+        var last = -1.0;
+        game.Stepped += () =>
+        {
+            if (!game.World.Input.Pressed)
+                return;
+
+            // Generous, since a busy machine draws the real frames late.
+            clicks.Add((TimeSpan.FromSeconds(2 * (Time.Seconds - last)), game.World.Input.Pointer / game.World.ScreenSize));
+            last = Time.Seconds;
+        };
+        game.OpenLearning();
+        game.Teach(1);
+        return clicks;
+    }
+
+    private void Click(Rect window, Vector2 shares)
+    {
+        var point = window.Min + (window.Size * new Vector2(shares.X, 1 - shares.Y));
+        _display.Do($"mousemove {(int)point.X} {(int)point.Y} mousedown 1 sleep 0.01 mouseup 1");
+    }
+}
