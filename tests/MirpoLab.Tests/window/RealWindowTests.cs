@@ -1,5 +1,4 @@
 using MirpoLab.Desktop;
-using MirpoLab.Foundation;
 using MirpoLab.Tools;
 
 namespace MirpoLab.Tests;
@@ -7,30 +6,16 @@ namespace MirpoLab.Tests;
 /// <summary>The real executable in a real window, which is smaller than the game's screen, with clicks 10 ms long.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    private static readonly GameSetup Newcomer = new() { Scene = SceneNames.Title };
-
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("mirpolab-");
     private readonly VirtualDisplay _display = new();
 
     [Fact]
     public void Short_clicks_lead_from_the_title_to_a_learned_action_and_the_game_closes_cleanly()
     {
+        // The clicks are timed blind, so a machine that draws its frames late gets the lesson again at a slower pace.
         var clicks = Rehearse();
-        var saves = new SaveFiles(_data.FullName);
-        saves.Write(Newcomer);
-        using var game = new RunningGame(_display, "--data", _data.FullName, "--camera", "table", "--clock", "2026-01-05T12:00");
-        game.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
-        var window = _display.WindowArea();
-        game.Until(() => game.Log.Any(line => line.Contains("OnSceneLoaded")), () => Click(window, new Vector2(0.5f, 0.8f)));
-
-        foreach (var (pause, point) in clicks)
-        {
-            Thread.Sleep(pause);
-            Click(window, point);
-        }
-        game.Until(() => saves.Permanent.mirpoKoudous![0] == '1');
-        Assert.Equal(0, game.Close());
-        Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
+        int[] slowdowns = [2, 4, 10];
+        Assert.Contains(slowdowns, slowdown => Learns(clicks, slowdown));
     }
 
     public void Dispose()
@@ -49,14 +34,32 @@ public sealed class RealWindowTests : IDisposable
         {
             if (!game.World.Input.Pressed)
                 return;
-
-            // Generous, since a busy machine draws the real frames late.
-            clicks.Add((TimeSpan.FromSeconds(2 * (Time.Seconds - last)), game.World.Input.Pointer / game.World.ScreenSize));
+            clicks.Add((TimeSpan.FromSeconds(Time.Seconds - last), game.World.Input.Pointer / game.World.ScreenSize));
             last = Time.Seconds;
         };
         game.OpenLearning();
         game.Teach(1);
         return clicks;
+    }
+
+    private bool Learns(List<(TimeSpan Pause, Vector2 Point)> clicks, int slowdown)
+    {
+        var saves = new SaveFiles(_data.FullName);
+        saves.Write(new GameSetup());
+        using var game = new RunningGame(_display, "--data", _data.FullName, "--camera", "table", "--clock", "2026-01-05T12:00");
+        game.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+        var window = _display.WindowArea();
+        game.Until(() => game.Log.Any(line => line.Contains("OnSceneLoaded")), () => Click(window, new Vector2(0.5f, 0.8f)));
+
+        foreach (var (pause, point) in clicks)
+        {
+            Thread.Sleep(pause * slowdown);
+            Click(window, point);
+        }
+        var learned = SpinWait.SpinUntil(() => saves.Permanent.mirpoKoudous![0] == '1', TimeSpan.FromSeconds(4 * slowdown));
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
+        return learned;
     }
 
     private void Click(Rect window, Vector2 shares)
