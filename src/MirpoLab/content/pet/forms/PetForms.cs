@@ -18,8 +18,19 @@ public static class PetForms
         3 => new ScholarForm(),
         8 => new DetectiveForm(),
         17 => new WizardForm(),
+        9 => new ScientistForm(),
+        10 => new ExplorerForm(),
+        18 => new RobotForm(),
+        19 => new SpaceForm(),
 
         // The body's line.
+        4 => new PlayfulForm(),
+        11 => new CowboyForm(),
+        12 => new SamuraiForm(),
+        13 => new MuscleForm(),
+        20 => new HeroForm(),
+        21 => new ShogunForm(),
+        22 => new ChampionForm(),
 
         // Beyond the tree.
         23 => new GoldenForm(),
