@@ -37,8 +37,18 @@ public static class PetActions
         AnimationIndex.search => new SearchAction(),
 
         // The heart's.
+        AnimationIndex.greeting => new GreetAction(),
+        AnimationIndex.sing => new SingAction(),
+        AnimationIndex.draw => new DrawAction(),
+        AnimationIndex.plant => new WaterAction(),
+        AnimationIndex.eat => new EatAction(),
+        AnimationIndex.patrol => new PatrolAction(),
 
         // The head's.
+        AnimationIndex.reading => new ReadAction(),
+        AnimationIndex.craft => new CraftAction(),
+        AnimationIndex.recycle => new RecycleAction(),
+        AnimationIndex.fortune_telling => new GoodLuckAction(),
 
         // The body's.
 
