@@ -5,6 +5,8 @@ internal sealed class LaughAction : PetAction
 {
     public override float Portrait => 0.9f;
 
+    protected internal override bool NeedsWings => true;
+
     protected override void Script()
     {
         Face(0, Eyes.Happy);

@@ -8,16 +8,17 @@ internal sealed class AngelForm : PetForm
 
     public override Color Skin => Color.Hex(0xffdde8);
     public override Color Wings => Color.Hex(0xf8cbdf);
+    public override Color? Belly => null;
     public override float SproutY => 7.6f;
     public override float HatTop => 10.3f;
 
-    public override Mesh Sprout => Shapes.Torus(1.9f, 0.27f, Palette.Sun).Unshaded().Turned(x: -16).At(0, 2.1f);
+    public override Mesh Sprout => Shapes.Torus(1.9f, 0.27f, Palette.Sun).Unshaded().Turned(x: -20).At(0, 2.1f);
 
-    public override Mesh Hat => Mesh.Repeat(5, i => Blossom(i).At(0, 7.25f, -2.55f).Turned(y: 30 * (i - 2)));
+    public override Mesh Hat => Mesh.Repeat(5, i => Blossom(i).At(0, 7.3f, i % 2 == 0 ? -2.75f : -2.5f).Turned(y: 31 * (i - 2)));
 
     public override Mesh Clothes => Mesh.Of(
         Tailoring.Frill(2.9f, 0.9f, 2, Color.White),
-        PetBody.Ring(2.95f, 0.17f, Palette.Sun).Outlined(0.7f),
+        Tailoring.Seam(2.95f, 0.12f),
         PetBody.Pin(Signs.Heart(Palette.Heart).Scaled(0.6f), 0, 2.8f, 0.6f));
 
     public override Mesh Back => Mesh.Of(
@@ -31,7 +32,7 @@ internal sealed class AngelForm : PetForm
         Duration = 3,
         Lifetime = 2.6f,
         Burst = 7,
-        Velocity = new(0, 3, 0),
+        Velocity = new(0, 3, 1.5f),
         Drag = 1.1f,
         Flutter = 0.3f,
     };

@@ -13,16 +13,17 @@ internal sealed class DetectiveForm : PetForm
     // Worn askew, so that both peaks show from the front.
     public override Mesh Hat => Mesh.Of(
         Shapes.Dome(3, 2.5f, Tan).Painted(point => Check(Degrees(point) / 20, float.AsinPi(point.Y / 2.5f) * 12)),
-        Shapes.Torus(2.95f, 0.2f, Brown),
-        Shapes.Ellipsoid(1.8f, 0.2f, 2, Brown).Turned(z: -18).At(2.8f, -0.1f).BothSides(),
-        Tailoring.Bow(Brown, Tan, 1.1f).Turned(y: -25).At(0, 2.85f)).Turned(y: 25).Turned(x: 5).At(0, 6.85f, 0.1f);
+        Shapes.Cylinder(3.1f, 0.4f, Brown).At(0, -0.15f),
+        Tailoring.InkBand(3.15f).At(0, -0.3f),
+        Shapes.Puffy(Contour.Ellipse(1.8f, 2), 0.4f, Brown).Turned(x: 90).Turned(z: -18).At(2.8f, -0.1f).BothSides(),
+        Tailoring.Bow(Brown, Brown, 0.9f).Turned(y: -25).At(0, 2.7f)).Turned(y: 25).Turned(x: 5).At(0, 7, 0.1f);
 
     public override Mesh Clothes => Mesh.Of(
-        PetBody.Coat(1, 3.2f, Color.Lerp(Tan, Brown, 0.35f), (16, 6), flare: 1.2f, lift: 0.2f),
+        PetBody.Coat(1, 3.2f, Color.Lerp(Tan, Brown, 0.35f), (16, 6), flare: 1.2f),
         PetBody.Pin(Tailoring.Bow(Color.Hex(0xf0596a), Color.Hex(0xf0596a), 1).Outlined(0.8f), 0, 3, 0.5f));
 
     public override Mesh Back => Tailoring.Cloak(Tan, 5.6f)
-        .Painted(point => Check((Degrees(point) - 14) / 15.2f, (point.Y - 0.7f) / 1.15f));
+        .Painted(point => Check((Degrees(point with { Z = point.Z / PetBody.Flatness }) - 14) / 15.2f, point.Y - 0.7f));
 
     public override Mesh Held => Mesh.Of(
         Shapes.Rod(0.27f, Brown, new(0, -0.7f, 0), new(0, 1.4f, 0)),

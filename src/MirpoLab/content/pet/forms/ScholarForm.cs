@@ -10,7 +10,7 @@ internal sealed class ScholarForm : PetForm
     public override Mesh FaceWear => Mesh.Of(
         PetBody.Pin(Lens, PetBody.EyeX, PetBody.EyeY + 0.05f, 0.3f),
         Tailoring.Cord(0.11f, Palette.Ink, 0.2f, (0, 5.45f), (5, 5.42f), (10, 5.3f)).Outlined(0),
-        Tailoring.Cord(0.1f, Palette.Ink, 0.15f, (46, 5.4f), (70, 5.55f), (95, 5.5f), (106, 5.1f)).Outlined(0)).BothSides();
+        Tailoring.Cord(0.1f, Palette.Ink, 0.15f, (41, 5.3f), (70, 5.55f), (95, 5.5f), (106, 5.1f)).Outlined(0)).BothSides();
 
     public override Mesh Held => Mesh.Of(
         Shapes.Box(2.7f, 3.4f, 0.16f, Cover).At(0, 0, -0.48f),
