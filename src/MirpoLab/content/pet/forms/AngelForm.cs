@@ -24,7 +24,7 @@ internal sealed class AngelForm : PetForm
     public override Mesh Back => Mesh.Of(
         Shapes.Slab(Contour.Path(WingShape), 0.4f, Color.White).Unshaded(),
         Shapes.Slab(Contour.Path(WingShape, 0.6f), 0.6f, Color.Hex(0xe3efff)).Outlined(0).Unshaded().At(0.35f, 0.2f))
-        .Turned(y: -12).At(2, 4.7f, 2.6f).BothSides();
+        .Turned(y: -24).At(2, 4.7f, 2.4f).BothSides();
 
     public override ParticleStyle Aura => new(Light(Palette.Heart), Light(Palette.Sun), Light(Palette.Head))
     {

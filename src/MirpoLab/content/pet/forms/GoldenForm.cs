@@ -14,8 +14,8 @@ internal sealed class GoldenForm : PetForm
     public override float HatTop => 11.2f;
 
     public override Mesh Sprout => Shapes.Stroke(0.12f, Palette.Ink, "M0 -0.2 Q-0.1 0.6 0 1.6").Outlined(0)
-        + Mesh.Repeat(4, i => Shapes.Puffy(Contour.Heart(0.68f), 0.4f, i % 2 == 0 ? Palette.Go : Palette.Mint).Outlined(0.8f).Unshaded()
-            .At(0, 0.72f).Turned(z: 45 + (90 * i))).At(0, 1.75f, -0.15f);
+        + Mesh.Repeat(4, i => Shapes.Puffy(Contour.Heart(0.68f), 0.4f, i % 2 == 0 ? Palette.Go : Palette.Mint).Outlined(0.8f)
+            .Unshaded().At(0, 0.72f).Turned(z: 45 + (90 * i))).At(0, 1.75f, -0.15f);
 
     public override Mesh Clothes => Mesh.Of(
         PetBody.Patch(Contour.Ellipse(0.16f, 0.16f), -2.5f, 6.1f, Color.White),
@@ -43,5 +43,5 @@ internal sealed class GoldenForm : PetForm
     private static Mesh Plume(int index) => Mesh.Of(
         Shapes.Puffy(Contour.Leaf(5.6f, 2.3f), 0.4f, index % 2 == 0 ? Color.Hex(0xffe770) : Amber),
         Shapes.Puffy(Contour.Star(0.55f, 4, 0.5f), 0.6f, Color.White).Outlined(0).At(0, 4))
-        .Unshaded().At(0, 1.7f - (0.1f * index), 0.25f * (index % 2)).Turned(z: -30 - (19 * index));
+        .Unshaded().Turned(x: index % 2 == 0 ? 6 : 20).At(0, 1.7f - (0.1f * index)).Turned(z: -30 - (19 * index));
 }

@@ -21,19 +21,19 @@ internal sealed class IdolForm : PetForm
 
     public override Mesh Hat => Mesh.Of(
         Shapes.Puffy(Contour.Path("M0 0 C0.6 1.4 2.7 1.2 2.7 -0.8 Q2.7 -1.7 3.2 -2.2 C1.6 -2.7 0.7 -1.4 0 0"), 1.5f, Hair)
-            .At(2.9f, 6.9f, 0.8f),
-        Signs.Star(Teal).Scaled(0.75f).Turned(z: -15).At(3.2f, 7.2f, -1.2f)).BothSides();
+            .At(2.9f, 6.9f, 0.2f),
+        Signs.Star(Teal).Scaled(0.75f).Turned(z: -15).At(3.1f, 7.1f, -1.1f)).BothSides();
 
     public override Mesh Clothes => Mesh.Of(
         Tailoring.Frill(2.4f, 1.9f, 1.4f, Color.White).Turned(y: 15),
         Tailoring.Frill(3, 1.3f, 1.2f, Rose),
-        Tailoring.Seam(3.05f, 0.12f),
+        Tailoring.Seam(3.05f, 0.2f),
         PetBody.Pin(Tailoring.Bow(Teal, Palette.Sun, 1).Outlined(0.8f), 0, 2.95f, 0.7f));
 
     public override Mesh Held => Mesh.Of(
         Shapes.Cone(0.22f, 2.4f, Teal, 0.42f).At(0, -0.6f),
         Shapes.Ball(0.88f, Palette.Faint).Glossy().At(0, 2.35f),
-        Shapes.Cylinder(0.95f, 0.25f, Palette.Sun).Outlined(0.6f).At(0, 2.1f)).At(0, 0, -0.5f).InHand(24);
+        Shapes.Cylinder(0.95f, 0.25f, Palette.Sun).Outlined(0.6f).At(0, 2.1f)).At(0, 0.2f, -0.3f).InHand(24);
 
     public override ParticleStyle Aura => Effects.Stars with
     {

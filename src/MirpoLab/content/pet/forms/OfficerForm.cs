@@ -38,5 +38,5 @@ internal sealed class OfficerForm : PetForm
         Shapes.Slab(Contour.Path(Whistle), 0.8f, Palette.Sun).Unshaded(),
         Shapes.Cylinder(0.45f, 0.9f, Palette.Body).Outlined(0).Turned(x: -90).At(0, 0, 0.45f),
         Shapes.Stroke(0.1f, Red, "M-0.8 -0.6 C-3 -2 -1.1 -3 -0.75 -0.65").Outlined(0.6f))
-        .Scaled(-1, 1, 1).Turned(z: -8).At(0.9f, 1.2f, -0.4f).InHand();
+        .Scaled(-1, 1, 1).Turned(z: -14).At(0.75f, 0.8f, -0.3f).InHand();
 }

@@ -37,7 +37,7 @@ internal sealed class PainterForm : PetForm
         Shapes.Slab(Contour.Path(Board), 0.22f, Wood),
         Mesh.Repeat(4, i => Shapes.Flat(Contour.Circle(0.42f), Paints[i])
             .At(new Vector3(Contour.Arc(1.2f, 0.85f, 215, 35, 3)[i], -0.14f))))
-        .Turned(12, 0, -15).At(-0.7f, 0.8f, -1.1f);
+        .Turned(12, 0, -15).At(-0.35f, 0.8f, -1.3f);
 
     private static Mesh Splash(Color color, float degrees, float y) =>
         (Shapes.Flat(Contour.Path(Blot), color) + Shapes.Flat(Contour.Circle(0.13f), color).At(0.62f, -0.35f))

@@ -20,7 +20,7 @@ internal sealed class ScholarForm : PetForm
         Shapes.Slab(Contour.Path("M-0.25 0 L-0.25 1 L0 0.75 L0.25 1 L0.25 0"), 0.1f, Palette.Sun).Outlined(0.7f).At(0.5f, 1.5f),
         Shapes.Flat(Contour.Rectangle(1.6f, 0.55f, 0.15f), Palette.Cream).At(0.15f, 0.95f, -0.6f),
         Shapes.Flat(Contour.Star(0.75f), Palette.Sun).At(0.15f, -0.45f, -0.6f))
-        .Turned(-10, 26).At(0.3f, 1.1f, -0.7f).InHand(12);
+        .Turned(-10, 26).At(0.2f, 1.1f, -0.7f).InHand(12);
 
     private static Mesh Lens =>
         Shapes.Torus(1.13f, 0.12f, Palette.Ink).Turned(x: 90).Outlined(0)

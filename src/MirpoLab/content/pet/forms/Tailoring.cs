@@ -59,5 +59,5 @@ internal static class Tailoring
         Shapes.Tube(radius, color, [.. points.Select(point => PetBody.Skin(point.Degrees, point.Y, lift))]);
 
     /// <summary>Leans a thing outwards and sets it just in front of the right wing's tip.</summary>
-    public static Mesh InHand(this Mesh mesh, float lean = 16) => mesh.Turned(z: -lean).At(0.1f, 0, -0.75f);
+    public static Mesh InHand(this Mesh mesh, float lean = 16) => mesh.Turned(z: -lean).At(-0.05f, 0, -0.55f);
 }
