@@ -13,7 +13,7 @@ internal sealed class WizardForm : PetForm
     public override float HatTop => 12.2f;
 
     public override Mesh Hat => Mesh.Of(
-        Shapes.Lathe(Brim, "M4.5 -0.15 Q4.9 0 4.5 0.2 L2 0.45"),
+        Shapes.Lathe(Brim, "M4.1 -0.15 Q4.5 0 4.1 0.2 L2 0.45"),
         Shapes.Lathe(Violet, "M2.45 0.3 L1.9 1.5 L1.35 2.7 L0.95 3.5 L0.65 4.1 L0.4 4.6 L0.2 5 L0 5.25", 20).Map(Droop),
         Shapes.Cone(2.5f, 0.65f, Palette.Heart, 2.22f).Outlined(0.7f).At(0, 0.4f),
         Signs.Star(Palette.Sun).Scaled(0.85f).Turned(x: 22).At(0, 1.9f, -1.95f),
