@@ -16,20 +16,20 @@ internal sealed class BlossomAction : PetAction
         Prop(LunchBox()).At(4.6f, 0.16f, -2.8f).Turned(y: 20).Show(0.15f, End - 0.1f);
         Emit(new ParticleStyle(CherryTree.Petal)
         {
-            Count = 20,
+            Count = 24,
             Duration = 2.1f,
             Lifetime = 1.8f,
-            Area = new(6, 2, 1),
-            Velocity = new(-2, -4.2f, 0),
+            Area = new(9, 2, 0.5f),
+            Velocity = new(-1.4f, -4.4f, 0),
             Flutter = 0.7f,
             Spin = 200,
-        }, [0.05f]).At(3.5f, 11, -3);
+        }, [0.05f]).At(2, 11.5f, 0.5f);
 
         Root.Move(0, 0.4f, x: -1.8f).Move(3.5f, 3.85f);
         Hip.Hop(0, 0.4f, 1).Hop(3.5f, 3.85f, 0.8f);
         Body.Move(0.2f, 0.4f, y: -0.55f).Squash(0.3f, 0.65f, 0.12f).Turn(0.45f, 0.9f, x: 9, y: -16, z: 5).Turn(1.7f, 2.1f)
             .Squash(Bite, Bite + 0.6f, 0.06f, 3).Sway(2.7f, 3.5f, 1, z: 7).Move(3.5f, 3.7f);
-        Feet.Move(0.2f, 0.4f, 0.5f, 0.3f, -2.4f).Turn(0.2f, 0.4f, x: 65, z: -12).Sway(0.8f, 3.4f, 4, z: 12).Move(3.5f, 3.7f)
+        Feet.Move(0.2f, 0.4f, 0.5f, 0.3f, -2.9f).Turn(0.2f, 0.4f, x: 65, z: -12).Sway(0.8f, 3.4f, 4, z: 12).Move(3.5f, 3.7f)
             .Turn(3.5f, 3.7f);
         RightWing.Raise(0.5f, 0.9f, 85).Raise(1.7f, 2.1f, 20).Reach(Bite + 0.1f, 2.75f, 3.6f, 3.8f, -3.2f);
         LeftWing.Raise(0.2f, 0.5f, 45).Reach(1.9f, Bite - 0.1f, 3.9f, 2.4f, -4).Raise(Bite + 0.1f, 2.8f, 50);

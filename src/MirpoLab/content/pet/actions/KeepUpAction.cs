@@ -19,11 +19,11 @@ internal sealed class KeepUpAction : PetAction
         Wings.Raise(0, 0.2f, 60).Flap(0.15f, Lob, 3, 25).Raise(1.6f, 1.9f, 30).Raise(Trap, Trap + 0.2f, 105);
         RightWing.Raise(0.01f, 0.2f, 95);
         Hip.Turn(0, 0.15f, z: 13).Turn(Lob, Lob + 0.2f).Turn(2.9f, Trap, z: -13).Hop(0.15f, Lob, 0.4f, 3);
-        RightFoot.Move(0, 0.15f, 2.2f, -0.2f, -2).Turn(0, 0.15f, y: -65).Scale(0, 0.15f, 1.3f)
+        RightFoot.Move(0, 0.15f, 1.75f, 0.35f, -1.9f).Turn(0, 0.15f, y: -52).Scale(0, 0.15f, 1.3f)
             .Move(Lob + 0.15f, 1.7f).Turn(Lob + 0.15f, 1.7f).Scale(Lob + 0.15f, 1.7f, 1);
-        LeftFoot.Move(2.9f, Trap, 2.2f, -0.2f, -2).Turn(2.9f, Trap, x: 10, y: -65).Scale(2.9f, Trap, 1.3f);
+        LeftFoot.Move(2.9f, Trap, 1.75f, 0.35f, -1.9f).Turn(2.9f, Trap, x: 10, y: -52).Scale(2.9f, Trap, 1.3f);
         foreach (var kick in Kicks)
-            RightFoot.Bob(kick - 0.12f, kick + 0.24f, 1, x: 0.3f, y: 0.7f).Nod(kick - 0.12f, kick + 0.24f, 1, x: 25);
+            RightFoot.Bob(kick - 0.12f, kick + 0.24f, 1, x: 0.3f, y: 0.5f).Nod(kick - 0.12f, kick + 0.24f, 1, x: 25);
         foreach (var header in Headers)
             Body.Squash(header - 0.12f, header + 0.14f, 0.15f);
 
@@ -46,11 +46,11 @@ internal sealed class KeepUpAction : PetAction
 
     private Mover Fly(Mover ball, float parentY)
     {
-        var (foot, head) = (3.9f - parentY, Crown + Football.Radius - 0.4f - parentY);
-        return ball.At(6.2f, foot, -3).Show(0, End - 0.05f).Spin(0, Trap, z: 3)
-            .Hop(Kicks[0], Lob, 3.4f, 3)
+        var (foot, head) = (4 - parentY, Crown + Football.Radius - 0.4f - parentY);
+        return ball.At(5.8f, foot, -3.6f).Show(0, End - 0.05f).Spin(0, Trap, z: 3)
+            .Hop(Kicks[0], Lob, 3, 3)
             .Move(Lob, Headers[0], y: head, ease: Ease.Linear).Hop(Lob, Headers[0], 5.5f)
             .Hop(Headers[0], Headers[^1], 2, 2)
-            .Move(Headers[^1], Trap, -6.2f, foot, -3, Ease.Linear).Hop(Headers[^1], Trap, 5);
+            .Move(Headers[^1], Trap, -5.8f, foot, -3.6f, Ease.Linear).Hop(Headers[^1], Trap, 5);
     }
 }

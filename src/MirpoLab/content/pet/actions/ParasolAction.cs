@@ -4,7 +4,7 @@ namespace MirpoLab.Content;
 internal sealed class ParasolAction : PetAction
 {
     private const float Radius = 5;
-    private const float Shaft = 6;
+    private const float Shaft = 6.6f;
     private const float Rise = 1.6f;
     private const float Finish = 4.05f;
 
@@ -14,7 +14,7 @@ internal sealed class ParasolAction : PetAction
 
     protected override void Script()
     {
-        Root.Move(0, 0.4f, x: -3).Shake(2.3f, Finish, 1, x: -1.8f);
+        Root.Move(0, 0.4f, x: -3.4f).Shake(2.3f, Finish, 1, x: -1.8f);
         Waddle(0, 0.4f, 1);
         Waddle(2.3f, Finish, 4, vigour: 0.7f);
         Body.Squash(0.1f, 0.5f, 0.12f).Sway(0.7f, 2.3f, 2, z: 3);
@@ -30,9 +30,9 @@ internal sealed class ParasolAction : PetAction
 
         var handle = Shapes.Rod(0.17f, Color.Hex(0xe3b877), default, new(0, Shaft + 1, 0))
             + Shapes.Rod(0.3f, Red, new(0, -1, 0), new(0, 0.8f, 0));
-        var parasol = Prop(handle, RightHand).At(0, 0, -0.6f).Turned(z: -35).Show(0, End - 0.1f).Turn(0.15f, 0.5f, x: -12, z: -10)
+        var parasol = Prop(handle, RightHand).At(0, 0, -0.6f).Turned(z: -35).Show(0, End - 0.1f).Turn(0.15f, 0.5f, x: -10, z: -15)
             .Bob(Finish - 0.2f, Finish + 0.2f, 1, y: -0.7f);
-        var top = Prop(Mesh.Empty, parasol).At(0, Shaft).Turned(x: -10);
+        var top = Prop(Mesh.Empty, parasol).At(0, Shaft).Turned(x: -2, z: 9);
         Prop(Canopy(), top).At(0, -3.4f).Scale(0, 0, 0.16f, 3, 0.16f)
             .Scale(0.2f, 0.5f, 1, Ease.OutBack).Move(0.2f, 0.5f, ease: Ease.OutBack).Spin(0.5f, 4.6f, y: 5)
             .Scale(4.6f, 4.85f, 0.16f, 3, 0.16f).Move(4.6f, 4.85f, y: -3.4f);
@@ -44,8 +44,8 @@ internal sealed class ParasolAction : PetAction
 
     /// <summary>Drops a thing on the canopy, lets it wander there, and tosses it off at the finish.</summary>
     private static Mover Run(Mover thing, float from, int side) => thing
-        .At(2.4f * side, 4.4f, -1).Show(from, 4.65f).Move(from, from + 0.3f, 2.4f * side, 2.1f, -1, Ease.InQuad)
-        .Shake(from + 0.3f, Finish, 3, x: 0.7f, y: -0.22f * side).Hop(Finish, 4.65f, 2);
+        .At(2.4f * side, 4.2f, -0.3f).Show(from, 4.65f).Move(from, from + 0.3f, 2.4f * side, 2.25f, -0.3f, Ease.InQuad)
+        .Shake(from + 0.3f, Finish, 3, x: 0.7f, y: -0.22f * side).Hop(Finish, 4.65f, 1.6f);
 
     private static Mesh Canopy()
     {

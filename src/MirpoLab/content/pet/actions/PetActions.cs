@@ -45,14 +45,24 @@ public static class PetActions
         AnimationIndex.patrol => new PatrolAction(),
 
         // The head's.
+        AnimationIndex.development => new InventAction(),
         AnimationIndex.reading => new ReadAction(),
         AnimationIndex.craft => new CraftAction(),
         AnimationIndex.recycle => new RecycleAction(),
         AnimationIndex.fortune_telling => new GoodLuckAction(),
 
         // The body's.
+        AnimationIndex.swim => new SwimAction(),
 
         // The shared and the special ones.
+        AnimationIndex.umbrella_turning => new ParasolAction(),
+        AnimationIndex.juggling => new JuggleAction(),
+        AnimationIndex.ball_riding => new BallRideAction(),
+        AnimationIndex.ball_on_head => new KeepUpAction(),
+        AnimationIndex.hatmagic => new HatTrickAction(),
+        AnimationIndex.cherryblossom => new BlossomAction(),
+        AnimationIndex.firework => new FireworksAction(),
+        AnimationIndex.snowman => new SnowmanAction(),
 
         _ => new IdleAction(),
     };
