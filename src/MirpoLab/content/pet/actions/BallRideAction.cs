@@ -14,7 +14,8 @@ internal sealed class BallRideAction : PetAction
 
     protected override void Script()
     {
-        var ball = Prop(Ball()).At(8, Radius, -0.6f).Turned(z: RollAt(8)).Show(0, End - 0.05f).Squash(Up - 0.05f, Up + 0.25f, 0.1f);
+        var ball = Prop(Ball()).At(8, Radius, -0.6f).Turned(z: RollAt(8)).Show(0, End - 0.05f)
+            .Squash(Up - 0.05f, Up + 0.25f, 0.1f);
         Roll(ball, 0.05f, Up, 0);
         Hip.Move(0.05f, Up, y: (2 * Radius) - 0.3f, ease: Ease.OutQuad).Move(Down + 0.1f, Down + 0.45f, ease: Ease.InQuad);
         Jump(0.05f, Up, 1.2f);

@@ -46,8 +46,9 @@ internal sealed class BlossomAction : PetAction
 
     private static Mesh LunchBox()
     {
-        var riceBall = Shapes.Puffy(Contour.Path("M0 1.6 Q0.3 1.6 0.85 0.4 Q1 0 0.5 0 L-0.5 0 Q-1 0 -0.85 0.4 Q-0.3 1.6 0 1.6"), 0.69f,
-            Color.White) + Shapes.Flat(Contour.Rectangle(0.7f, 0.7f), Palette.Ink).At(0, 0.45f, -0.38f);
+        var riceBall = Shapes.Puffy(
+            Contour.Path("M0 1.6 Q0.3 1.6 0.85 0.4 Q1 0 0.5 0 L-0.5 0 Q-1 0 -0.85 0.4 Q-0.3 1.6 0 1.6"), 0.69f, Color.White)
+            + Shapes.Flat(Contour.Rectangle(0.7f, 0.7f), Palette.Ink).At(0, 0.45f, -0.38f);
         return Mesh.Of(
             Shapes.Box(3.8f, 1.3f, 2.4f, Palette.Dusk, 0.2f).At(0, 0.65f),
             CherryTree.Blossom(Dumplings[2]).Scaled(0.5f).At(0, 0.65f, -1.23f),

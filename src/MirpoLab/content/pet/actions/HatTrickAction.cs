@@ -17,8 +17,8 @@ internal sealed class HatTrickAction : PetAction
         Face(0.15f, Eyes.Keen);
         Body.Turn(0.1f, 0.35f, y: -18, z: -4).Squash(0.95f, Pop + 0.05f, 0.15f).Turn(Pop, Pop + 0.2f, z: 8)
             .Turn(Bow, Bow + 0.25f, x: -19).Turn(3.9f, 4.2f);
-        RightWing.Reach(0.05f, 0.3f, 5.2f, 6, -2.6f).Flap(0.3f, 1.05f, 3, -12).Raise(Pop, Pop + 0.2f, 110).Flap(2.35f, Doves, 1, -45)
-            .Raise(Bow, Bow + 0.25f, 100);
+        RightWing.Reach(0.05f, 0.3f, 5.2f, 6, -2.6f).Flap(0.3f, 1.05f, 3, -12).Raise(Pop, Pop + 0.2f, 110)
+            .Flap(2.35f, Doves, 1, -45).Raise(Bow, Bow + 0.25f, 100);
         LeftWing.Raise(Pop, Pop + 0.2f, 100).Reach(Bow, Bow + 0.25f, 1.5f, 2.6f, -4.3f);
         Prop(Conjuring.Wand, RightHand).At(0, 0, -0.8f).Turned(z: -45).Show(0.05f, End - 0.15f).Nod(0.3f, 1.05f, 3, z: -35)
             .Turn(Pop, Pop + 0.2f, z: 6).Nod(2.35f, Doves, 1, z: -50);

@@ -30,7 +30,8 @@ internal sealed class SnowmanAction : PetAction
         Root.Move(0.1f, 0.7f, x: -6.5f);
         Waddle(0.1f, 0.7f, 3, vigour: 0.6f);
 
-        var man = Prop(Mesh.Empty).At(ManX, 0).Show(0, End - 0.05f).Squash(Placed, Placed + 0.3f, 0.12f).Sway(9.2f, 10.8f, 2, z: 6);
+        var man = Prop(Mesh.Empty).At(ManX, 0).Show(0, End - 0.05f).Squash(Placed, Placed + 0.3f, 0.12f)
+            .Sway(9.2f, 10.8f, 2, z: 6);
         Roll(man, Snow.BodyRadius, 0.75f, 2.6f, fromX: -6.5f, toX: -1.8f);
         Face(2.6f, Eyes.Happy);
         Walk(2.7f, 3.45f, -8, 0, facing: 35);

@@ -13,7 +13,8 @@ internal static class CherryTree
     ];
 
     public static Mesh Petal => Shapes.Puffy(
-        Contour.Path("M0 -0.6 Q-0.75 0.1 -0.22 0.65 L0 0.4 L0.22 0.65 Q0.75 0.1 0 -0.6"), 0.15f, Bloom).Outlined(0.45f).Unshaded();
+        Contour.Path("M0 -0.6 Q-0.75 0.1 -0.22 0.65 L0 0.4 L0.22 0.65 Q0.75 0.1 0 -0.6"), 0.15f, Bloom)
+        .Outlined(0.45f).Unshaded();
 
     public static Mesh Tree => Mesh.Of(
         Shapes.Tube(t => 0.85f - (0.35f * t), Bark, new(0.3f, 0.7f, 0), new(0.6f, 3.5f, 0), new(0, 6.5f, 0), new(-1.4f, 9.5f, 0)),
@@ -23,8 +24,8 @@ internal static class CherryTree
 
     /// <summary>Five notched petals about the origin, facing the viewer.</summary>
     public static Mesh Blossom(Color color) =>
-        Mesh.Repeat(5, i => Shapes.Flat(Contour.Path("M0 0 L-0.36 0.55 L-0.3 0.85 L-0.14 1 L0 0.82 L0.14 1 L0.3 0.85 L0.36 0.55"), color)
-            .Turned(z: 72 * i))
+        Mesh.Repeat(5, i => Shapes.Flat(
+            Contour.Path("M0 0 L-0.36 0.55 L-0.3 0.85 L-0.14 1 L0 0.82 L0.14 1 L0.3 0.85 L0.36 0.55"), color).Turned(z: 72 * i))
         + Shapes.Flat(Contour.Circle(0.2f), Palette.Sun).At(0, 0, -0.04f);
 
     private static Mesh Clump(float radius) => Mesh.Of(

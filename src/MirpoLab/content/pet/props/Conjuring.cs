@@ -17,7 +17,8 @@ internal static class Conjuring
         Shapes.Flat(Contour.Star(0.8f), Palette.Sun).At(0, 1.4f, -2.45f));
 
     /// <summary>Upright about its grip.</summary>
-    public static Mesh Wand => Shapes.Cylinder(0.22f, 3.4f, Silk).At(0, -0.6f) + Shapes.Cylinder(0.24f, 0.9f, Color.White).At(0, 2.8f);
+    public static Mesh Wand =>
+        Shapes.Cylinder(0.22f, 3.4f, Silk).At(0, -0.6f) + Shapes.Cylinder(0.24f, 0.9f, Color.White).At(0, 2.8f);
 
     /// <summary>From the chest up, without its ears.</summary>
     public static Mesh Rabbit => Mesh.Of(

@@ -24,7 +24,8 @@ internal static class Pool
 
     /// <summary>Fits round the standing pet.</summary>
     public static Mesh SwimRing => Shapes.Torus(4.5f, 0.8f, Color.White)
-        .Painted(point => Sectors.Of(point, 12) % 2 == 0 ? Palette.Heart : Color.White).Scaled(1, 1, PetBody.Flatness).At(0, 2.2f);
+        .Painted(point => Sectors.Of(point, 12) % 2 == 0 ? Palette.Heart : Color.White)
+        .Scaled(1, 1, PetBody.Flatness).At(0, 2.2f);
 
     /// <summary>Swims to the right.</summary>
     public static Mesh Fish => Mesh.Of(

@@ -20,7 +20,8 @@ internal static class Snow
         Shapes.Stroke(0.1f, Palette.Ink, "M-0.7 -0.8 Q0 -1.4 0.7 -0.8").Outlined(0).At(0, 0, -2.32f),
         Shapes.Flat(Contour.Ellipse(0.38f, 0.26f), Color.Hex(0xffb3c8)).Turned(y: -35).At(1.5f, -0.3f, -2.05f).BothSides());
 
-    public static Mesh Carrot => Shapes.Cone(0.42f, 1.9f, Color.Hex(0xff9436)).Outlined(0.7f).Turned(x: -105, y: 35).At(0, -0.1f, -2.3f);
+    public static Mesh Carrot =>
+        Shapes.Cone(0.42f, 1.9f, Color.Hex(0xff9436)).Outlined(0.7f).Turned(x: -105, y: 35).At(0, -0.1f, -2.3f);
 
     public static Mesh Bucket => (Shapes.Cone(1.6f, 2.1f, Palette.Head, 1.15f) + Shapes.Torus(1.6f, 0.16f, Palette.Sky))
         .At(0, 1.95f).Turned(z: -14);
