@@ -3,6 +3,9 @@ namespace MirpoLab.Content;
 /// <summary>ロボミルポ: steel plates, a glowing visor, an antenna, claws and a wind-up key.</summary>
 internal sealed class RobotForm : PetForm
 {
+    private const string Claw = "M-0.4 0 L-0.95 -0.5 L-0.9 -1.1 L-0.4 -1.45 L-0.35 -0.75 L0 -0.55 L0.35 -0.75 L0.4 -1.45 "
+        + "L0.9 -1.1 L0.95 -0.5 L0.4 0";
+
     private static readonly Color Glow = Color.Hex(0xa8fbf0);
 
     public override Color Skin => Color.Hex(0xd0dbee);
@@ -21,12 +24,12 @@ internal sealed class RobotForm : PetForm
         Ear.Turned(z: -80).At(3.1f, 5.9f).BothSides());
 
     public override Mesh FaceWear => Mesh.Of(
-        PetBody.Patch(Contour.Rectangle(5.7f, 1.9f, 0.8f), 0, 5.3f, Glow),
+        PetBody.Patch(Contour.Rectangle(5.7f, 1.85f, 0.8f), 0, 5.3f, Glow),
         Shapes.Tube(0.14f, Gear.Navy, [.. VisorRim, VisorRim[0]]).Outlined(0.4f));
 
     public override Mesh Clothes => Mesh.Of(
         Gear.Pants(3.1f, Palette.Head),
-        Mesh.Repeat(9, i => Shapes.Ball(0.17f, Color.White).Outlined(0.5f).At(PetBody.Skin(44 + (34 * i), 2.65f, 0.2f))),
+        Mesh.Repeat(9, i => Rivet.Turned(y: -44 - (34 * i)).At(PetBody.Skin(44 + (34 * i), 2.6f, 0.22f))),
         PetBody.Pin(Panel, 0, 2.25f, 0.2f));
 
     public override Mesh Back => Mesh.Of(
@@ -35,9 +38,9 @@ internal sealed class RobotForm : PetForm
         Shapes.Torus(0.75f, 0.3f, Gear.Gold).Turned(z: 90).At(0, -0.95f, 0.5f)).Turned(z: 40).At(0, 4.3f, 4.9f);
 
     public override Mesh WingWear => Mesh.Of(
-        Shapes.Box(1.8f, 1.3f, 1.5f, Skin, 0.3f).At(0.1f, -0.5f),
+        Shapes.Box(1.6f, 1.4f, 1.3f, Gear.Steel).At(0.1f, -0.5f),
         Shapes.Box(1.9f, 0.95f, 1.6f, Palette.Head, 0.3f).At(0.1f, -1.75f),
-        Shapes.Stroke(0.27f, Gear.Gold, "M-0.45 -3.45 C-1.3 -2.1 1.5 -2.1 0.65 -3.45"));
+        Shapes.Slab(Contour.Path(Claw), 0.6f, Gear.Gold).At(0.1f, -2.1f).Outlined(0.9f));
 
     public override Mesh Shoe => Shapes.Box(2.2f, 0.95f, 3, Gear.Steel, 0.25f).At(0, 0, -0.65f);
 
@@ -45,6 +48,8 @@ internal sealed class RobotForm : PetForm
         [.. Contour.Path("M0 6.25 L1 6.25 L2 6.25 Q2.85 6.25 2.85 5.3 Q2.85 4.35 2 4.35 Q1 4.35 0.7 4.7 Q0 5.2 -0.7 4.7 "
             + "Q-1 4.35 -2 4.35 Q-2.85 4.35 -2.85 5.3 Q-2.85 6.25 -2 6.25 L-1 6.25")
             .Select(point => PetBody.Front(point.X, point.Y, 0.1f))];
+
+    private static Mesh Rivet => Shapes.Flat(Contour.Circle(0.19f), Color.White);
 
     private static Mesh Ear => Shapes.Cylinder(1, 0.9f, Gear.Steel) + Shapes.Cone(0.62f, 0.8f, Gear.Gold, 0.35f).At(0, 0.9f);
 

@@ -10,20 +10,20 @@ internal sealed class ShogunForm : PetForm
     public override Color Skin => Color.Hex(0xffcf9a);
     public override Color? Belly => null;
     public override Mesh Sprout => Mesh.Empty;
-    public override float HatTop => 10.4f;
+    public override float HatTop => 11.2f;
 
     public override Mesh Hat => Mesh.Of(
         Shapes.Dome(3.15f, 2.6f, Lacquer).Scaled(1, 1, 0.95f).At(0, 6.8f).Glossy(),
-        PetBody.Ring(6.85f, 0.2f, Gear.Gold, 0.45f),
+        Shapes.Cylinder(3.25f, 0.35f, Gear.Gold).Scaled(1, 1, 0.95f).At(0, 6.7f).Outlined(0.7f),
         Shapes.Ball(0.42f, Gear.Gold).At(0, 9.5f),
         Mesh.Repeat(2, i => NeckGuard(6.9f - (0.8f * i), 3.2f + (0.85f * i))),
         TurnBack.Turned(y: -15, z: 22).At(3.75f, 6.7f, -1.7f).BothSides(),
         Crest.Turned(x: 6).At(0, 7.1f, -3.2f));
 
     public override Mesh Clothes => Mesh.Of(
-        Gear.Band(2.3f, 3.3f, Lacquer),
+        Gear.Pants(3.2f, Lacquer),
         Plates(2.3f).Turned(x: 16).At(0, 2.45f, -3.8f).Around(7).Scaled(1.06f, 1, 1),
-        PetBody.Ring(2.45f, 0.17f, Gear.Gold, 0.35f),
+        Gear.Band(2.3f, 2.6f, Gear.Gold, 0.4f).Outlined(0),
         PetBody.Pin(Gear.Disc(0.5f, 0.2f, Gear.Gold), 0, 2.7f, 0.65f));
 
     public override Mesh WingWear => Gear.Sleeve(Lacquer) + Plates(1.9f).Turned(y: -55).At(0.85f, 0.1f, -0.6f);
@@ -33,7 +33,7 @@ internal sealed class ShogunForm : PetForm
         Shapes.Slab([Vector2.Zero, .. Contour.Arc(3.3f, 3.3f, 35, 145, 10)], 0.14f, Gear.Gold).Unshaded(),
         Shapes.Slab([Vector2.Zero, .. Contour.Arc(1.2f, 1.2f, 35, 145, 5)], 0.24f, Lacquer).Outlined(0.5f),
         Gear.Disc(0.72f, 0.22f, Gear.Red).Outlined(0).Unshaded().At(0, 2.25f),
-        Shapes.Rod(0.18f, Lacquer, new(0, -0.6f, 0), Vector3.Zero)).Turned(z: -28).At(0.5f, 0.1f, -1.5f);
+        Shapes.Rod(0.18f, Lacquer, new(0, -0.6f, 0), Vector3.Zero)).Scaled(0.88f).Turned(z: -22).At(0.3f, 0, -1.6f);
 
     private static Mesh Crest => Mesh.Of(
         Shapes.Slab(Contour.Path(Horn), 0.22f, Gear.Gold).BothSides().Unshaded(),
@@ -41,7 +41,8 @@ internal sealed class ShogunForm : PetForm
         Shapes.Flat(Contour.Circle(0.46f), Gear.Red).At(0, 0.55f, -0.43f));
 
     private static Mesh TurnBack =>
-        Shapes.Slab(Contour.Rectangle(1.5f, 1.4f, 0.4f), 0.25f, Gear.Red) + Shapes.Flat(Contour.Circle(0.34f), Gear.Gold).At(0, 0, -0.15f);
+        Shapes.Slab(Contour.Rectangle(1.5f, 1.4f, 0.4f), 0.25f, Gear.Red)
+        + Shapes.Flat(Contour.Circle(0.34f), Gear.Gold).At(0, 0, -0.15f);
 
     private static Mesh NeckGuard(float top, float radius) => Shapes.Sheet(Gear.Red, 0.16f, (u, v) =>
     {
