@@ -5,6 +5,7 @@ internal sealed class ChampionForm : PetForm
 {
     public override Color Skin => Color.Hex(0xffb066);
     public override Color Wings => Color.Hex(0xf79a55);
+    public override Color? Belly => null;
     public override Mesh FaceWear => Gear.Brows;
 
     public override Mesh Hat => Mesh.Of(
@@ -12,6 +13,7 @@ internal sealed class ChampionForm : PetForm
         Tailoring.Cord(0.15f, Gear.Gold, 0.1f, (45, 7.35f), (66, 6.5f), (104, 6.3f), (142, 6.3f), (180, 6.3f)).Outlined(0.6f)).BothSides();
 
     public override Mesh Clothes => Mesh.Of(
+        Gear.Pants(1.9f, Gear.Red),
         Gear.Band(1.8f, 3.05f, Palette.Dusk, 0.3f),
         PetBody.Pin(Gear.Disc(0.48f, 0.2f, Gear.Gold).Outlined(0.7f), 2.65f, 2.45f, 0.4f).BothSides(),
         Buckle.Turned(x: -8).At(0, 2.25f, -4.05f));

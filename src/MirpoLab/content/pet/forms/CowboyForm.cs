@@ -49,5 +49,5 @@ internal sealed class CowboyForm : PetForm
 
     private static Vertex Dented(Vertex vertex) => vertex.Position.Y < 2.8f
         ? vertex
-        : vertex with { Position = vertex.Position - new Vector3(0, 0.5f * MathF.Exp(-vertex.Position.X * vertex.Position.X), 0) };
+        : vertex with { Position = vertex.Position - new Vector3(0, 0.5f * MathF.Exp(-MathF.Pow(vertex.Position.X, 2)), 0) };
 }
