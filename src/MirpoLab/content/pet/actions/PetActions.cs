@@ -50,6 +50,18 @@ public static class PetActions
         AnimationIndex.craft => new CraftAction(),
         AnimationIndex.recycle => new RecycleAction(),
         AnimationIndex.fortune_telling => new GoodLuckAction(),
+        AnimationIndex.flower_arrangement => new IkebanaAction(),
+        AnimationIndex.enjoy_music => new ListenAction(),
+        AnimationIndex.charm => new SwoonAction(),
+        AnimationIndex.makeup => new PoseAction(),
+        AnimationIndex.enjoy_tea => new TeaAction(),
+
+        // The head's.
+        AnimationIndex.dream => new NapAction(),
+        AnimationIndex.magic => new SorceryAction(),
+        AnimationIndex.stargazing => new StargazeAction(),
+        AnimationIndex.english => new EnglishAction(),
+        AnimationIndex.computer => new ComputerAction(),
 
         // The body's.
         AnimationIndex.swim => new SwimAction(),
