@@ -43,13 +43,6 @@ public static class PetActions
         AnimationIndex.plant => new WaterAction(),
         AnimationIndex.eat => new EatAction(),
         AnimationIndex.patrol => new PatrolAction(),
-
-        // The head's.
-        AnimationIndex.development => new InventAction(),
-        AnimationIndex.reading => new ReadAction(),
-        AnimationIndex.craft => new CraftAction(),
-        AnimationIndex.recycle => new RecycleAction(),
-        AnimationIndex.fortune_telling => new GoodLuckAction(),
         AnimationIndex.flower_arrangement => new IkebanaAction(),
         AnimationIndex.enjoy_music => new ListenAction(),
         AnimationIndex.charm => new SwoonAction(),
@@ -57,6 +50,11 @@ public static class PetActions
         AnimationIndex.enjoy_tea => new TeaAction(),
 
         // The head's.
+        AnimationIndex.development => new InventAction(),
+        AnimationIndex.reading => new ReadAction(),
+        AnimationIndex.craft => new CraftAction(),
+        AnimationIndex.recycle => new RecycleAction(),
+        AnimationIndex.fortune_telling => new GoodLuckAction(),
         AnimationIndex.dream => new NapAction(),
         AnimationIndex.magic => new SorceryAction(),
         AnimationIndex.stargazing => new StargazeAction(),

@@ -51,10 +51,11 @@ internal sealed class StargazeAction : PetAction
             Billow.Of(7.4f, 3.9f, 14, Color.Hex(0x3b3a8c)),
             Shapes.Flat(moon, Palette.Sun).At(-4.3f, 0.5f, -0.18f),
             Mesh.Repeat(16, i => Shapes.Flat(Contour.Star(0.22f, 4), Palette.Cream)
-                .At(new Vector3(1.55f * MathF.Sin(i * 2.4f), 0.78f * MathF.Cos(i * 2.4f), 0) * MathF.Sqrt(i + 1))).At(0, 0, -0.14f));
+                .At(1.55f * MathF.Sqrt(i + 1) * MathF.Sin(i * 2.4f), 0.78f * MathF.Sqrt(i + 1) * MathF.Cos(i * 2.4f), -0.14f)));
         var sky = Prop(night).At(3.4f, 12.7f, 1.5f).Show(0.05f, End);
         foreach (var (time, x, y) in new[] { (1.3f, -1.9f, -0.2f), (1.72f, -0.4f, 1.9f), (2.15f, 1.5f, 0.7f) })
-            Prop(Signs.Star(Palette.Sun).Scaled(0.8f).Outlined(0), sky).At(x, y, -0.5f).Show(time, End).Pulse(time, End, 0.25f, 5);
+            Prop(Signs.Star(Palette.Sun).Scaled(0.8f).Outlined(0), sky).At(x, y, -0.5f).Show(time, End)
+                .Pulse(time, End, 0.25f, 5);
         var planet = Shapes.Ball(1.1f, Palette.Coral) + Shapes.Torus(1.85f, 0.16f, Palette.Cream).Turned(x: -18);
         Prop(planet.Outlined(0.5f), sky).At(4.2f, 0.5f, -1.6f).Turned(z: 20).Show(Planet, End).Sway(Planet, End, 2, z: 10);
 
