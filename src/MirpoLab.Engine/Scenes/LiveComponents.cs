@@ -7,7 +7,7 @@ public sealed class LiveComponents(Node root)
     private bool _stale = true;
     private bool _running;
 
-    /// <summary>The list itself, for code that draws or casts rays each frame. Check <see cref="Component.IsShown"/> during a step.</summary>
+    /// <summary>For code that draws or casts rays. During a step it may hold components that are no longer shown.</summary>
     public IReadOnlyList<Component> Shown
     {
         get

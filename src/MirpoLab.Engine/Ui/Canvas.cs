@@ -1,12 +1,12 @@
 namespace MirpoLab.Engine;
 
-/// <summary>The root of a UI. Its rectangle is the whole screen, in design pixels. Canvases are drawn in tree order, over the 3D scene.</summary>
+/// <summary>The root of a UI: the whole screen, in design pixels. Canvases are drawn in tree order, over the 3D scene.</summary>
 public sealed class Canvas : Component
 {
     /// <summary>The scene units that an orthographic camera counts for one design pixel.</summary>
     public const float UnitsPerPixel = 0.02f;
 
-    /// <summary>The orthographic camera whose height the canvas takes. Without one it fits <see cref="DesignSize"/> into the screen.</summary>
+    /// <summary>The orthographic camera whose height it takes. Without one it fits the design size into the screen.</summary>
     public Camera? Camera { get; init; }
 
     public Vector2 DesignSize { get; init; } = new(1920, 1080);

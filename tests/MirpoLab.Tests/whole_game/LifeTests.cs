@@ -47,7 +47,8 @@ public sealed class LifeTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static IEnumerable<int> SetFlags(string? flags) => flags!.Index().Where(flag => flag.Item == '1').Select(flag => flag.Index + 1);
+    private static IEnumerable<int> SetFlags(string? flags) =>
+        flags!.Index().Where(flag => flag.Item == '1').Select(flag => flag.Index + 1);
 
     private void PassTitle()
     {

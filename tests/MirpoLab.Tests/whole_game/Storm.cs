@@ -32,8 +32,8 @@ internal sealed class Storm(ScriptedGame game, int seed)
             < 145 => () => TapSomething(times: _dice.Next(2, 6)),
             < 172 => () => game.Step(_dice.Next(20)),
             < 180 => () => game.Wait(_dice.Next(12)),
-            < 195 => FinishProgram,
-            < 197 => () => game.Clock.Advance(_dice.NextDouble() * 20),
+            < 184 => StartRun,
+            < 192 => () => game.Clock.Advance(_dice.NextDouble() * 20),
             _ => SetClock,
         };
         gust();
@@ -47,7 +47,8 @@ internal sealed class Storm(ScriptedGame game, int seed)
 
     private void TapSomething(int times = 1)
     {
-        if (AnyTarget() is not { } target)
+        // A pet that is reset every minute would never grow.
+        if (AnyTarget() is not { } target || (target.Name == "はい" && _dice.Next(10) > 0))
             return;
         Tapped.Add(target.Name);
         var point = target.ScreenRect.Centre;
@@ -56,15 +57,17 @@ internal sealed class Storm(ScriptedGame game, int seed)
     }
 
     // Chance alone would never fill a timeline, and all that lies behind a run would go untried.
-    private void FinishProgram()
+    private void StartRun()
     {
-        if (!game.CanTap("じっこう") || IsNight || !PermanentData.Instance.isMirpoKoudous[1] || game.Timeline().CanUndoSetCommand())
-            return;
-        game.Settle();
-        if (!game.CanTap("じっこう"))
+        game.Wait(2);
+        if (game.CanTap("おぼえる") && game.CanTap("プログラミング"))
+            game.Tap("プログラミング");
+        game.Wait(2);
+        if (!game.CanTap("じっこう") || !PermanentData.Instance.isMirpoKoudous[1] || game.Clock.Now.AddMinutes(1).Hour is >= 21 or < 6)
             return;
         game.FillTimelineWith(1);
-        game.PassTestRun();
+        game.ChooseRun(inAr: _dice.Next(2) == 0);
+        game.Wait(_dice.Next(7, 20));
     }
 
     private Node? AnyTarget() => game.Tappables().ToArray() is { Length: > 0 } targets ? targets[_dice.Next(targets.Length)] : null;

@@ -8,7 +8,7 @@ public class StormTests
     private const int FramesPerSeed = 20_000;
 
     /// <summary>What a child presses to get out of a screen, the surest way first.</summary>
-    private static readonly string[] WaysOut = ["OK", "とじる", "やめる", "もどる", "ホーム", "けっか", "スキップ"];
+    private static readonly string[] WaysOut = ["OK", "とじる", "やめる", "もどる", "ホーム", "けっか", "スキップ", "このまま あそぶ"];
 
     /// <summary>Set STORM_SEEDS for a longer storm.</summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("STORM_SEEDS") ?? "4"))];
@@ -18,7 +18,9 @@ public class StormTests
     public void A_storm_leaves_no_fault_whole_saves_and_a_way_home(int seed)
     {
         using var game = new ScriptedGame(SetupFor(seed));
-        new Storm(game, seed).Blow(FramesPerSeed);
+        var storm = new Storm(game, seed);
+        storm.Blow(FramesPerSeed);
+        Assert.True(storm.Tapped.Count > 15, $"The storm was stuck among {string.Join(", ", storm.Tapped)}.");
 
         game.Clock.Now = game.Clock.Now.Date.AddHours(12);
         game.Wait(2);

@@ -22,7 +22,13 @@ internal sealed class BakeCommand : Command
     private static void Run(IBaker baker)
     {
         var watch = Stopwatch.StartNew();
+        Baked.Saved.Clear();
         baker.Bake();
+        if (baker.Stage == BakeStage.Composed)
+            Parallel.ForEach(Baked.Saved.Distinct(), Shrink);
         Console.WriteLine($"{baker.Name}: {watch.Elapsed.TotalSeconds:0.0} s");
     }
+
+    /// <summary>The hundreds of cards and blocks are flat colour: in a palette they look the same at a third of the size.</summary>
+    private static void Shrink(string png) => OtherProgram.Run("pngquant", ["--nofs", "--strip", "--force", "--output", png, png]);
 }

@@ -7,7 +7,7 @@ internal sealed class BenchCommand : Command
 {
     public BenchCommand() : base("bench", "Measures frame times, allocation, loading and memory.")
     {
-        var screen = new Argument<string?>("SCREEN") { Description = "Only screens whose name starts so.", Arity = ArgumentArity.ZeroOrOne };
+        var screen = new Argument<string?>("SCREEN") { Description = "Only screens that start so.", Arity = ArgumentArity.ZeroOrOne };
         Add(screen);
         SetAction(parsed =>
         {

@@ -5,7 +5,7 @@ using MirpoLab.Home;
 
 namespace MirpoLab.Tools;
 
-/// <summary>Starting, loading and switching, and the memory that they take. They are true only of a process that has not played yet.</summary>
+/// <summary>Starting, loading and switching, and their memory. True only of a process that has not played yet.</summary>
 internal static class LoadTimes
 {
     private const int SceneLoads = 20;

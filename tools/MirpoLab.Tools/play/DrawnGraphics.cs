@@ -14,7 +14,8 @@ internal sealed class DrawnGraphics : UiWalker
 
     protected override void Visit(Graphic graphic, in UiFrame frame)
     {
-        if (graphic is RawImage { Tiles: true } && frame.Alpha >= 1 && frame.Rect.Transformed(frame.ToScreen).Height >= World.Current.ScreenSize.Y - 1)
+        var fillsScreen = frame.Rect.Transformed(frame.ToScreen).Height >= World.Current.ScreenSize.Y - 1;
+        if (graphic is RawImage { Tiles: true } && frame.Alpha >= 1 && fillsScreen)
             _found.Clear();
         if (graphic.Alpha > 0)
             _found.Add(graphic);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using MirpoLab.Desktop;
 using MirpoLab.Foundation;
 
@@ -22,13 +21,10 @@ internal sealed class OpeningBaker : IBaker
         using var game = new ScriptedGame();
         OpeningFilm.Start(game.World);
         string[] arguments = [.. Source.Split(' '), .. Encoding.Split(' '), Baked.File(TitleScene.Movie + MovieFiles.Extension)];
-        using var encoder = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true })!;
-        for (var frame = 0; frame < OpeningFilm.Length / ScriptedGame.FrameTime; frame++)
-            encoder.StandardInput.BaseStream.Write(game.Shoot().Pixels);
-
-        encoder.StandardInput.Close();
-        encoder.WaitForExit();
-        if (encoder.ExitCode != 0)
-            throw new IOException("ffmpeg could not encode the opening movie.");
+        OtherProgram.Run("ffmpeg", arguments, encoder =>
+        {
+            for (var frame = 0; frame < OpeningFilm.Length / ScriptedGame.FrameTime; frame++)
+                encoder.Write(game.Shoot().Pixels);
+        });
     }
 }

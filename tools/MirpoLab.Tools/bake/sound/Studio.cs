@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using MirpoLab.Desktop;
 
@@ -19,7 +18,7 @@ internal sealed class Studio : IDisposable
         var (midi, raw) = (Scratch("score.mid"), Scratch("performance.raw"));
         File.WriteAllBytes(midi, MidiFile.From(score));
         var options = $"-n -i -q -r {Mixer.SampleRate} -T raw -O float -E little -C 0 -o synth.dynamic-sample-loading=1 {Room}";
-        Run("fluidsynth", [.. SourceText.Words(options), "-F", raw, SoundFont, midi]);
+        OtherProgram.Run("fluidsynth", [.. SourceText.Words(options), "-F", raw, SoundFont, midi]);
         return new Recording(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(raw)).ToArray(), 2);
     }
 
@@ -31,19 +30,10 @@ internal sealed class Studio : IDisposable
 
         // Left to itself the encoder draws a random serial number, and no two bakes would be alike.
         var options = $"--serial 1 -Q -q 4 -r -R {Mixer.SampleRate} -C {recording.Channels}";
-        Run("oggenc", [.. SourceText.Words(options), "-o", file, raw]);
+        OtherProgram.Run("oggenc", [.. SourceText.Words(options), "-o", file, raw]);
     }
 
     public void Dispose() => _scratch.Delete(recursive: true);
-
-    private static void Run(string program, string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var complaints = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new IOException($"{program} failed: {complaints.Trim()}");
-    }
 
     private string Scratch(string name) => Path.Combine(_scratch.FullName, name);
 }
