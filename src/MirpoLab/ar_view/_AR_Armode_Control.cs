@@ -1,9 +1,11 @@
 using MirpoLab.Home;
+using MirpoLab.Program;
+using static MirpoLab.Content.MirpoAnimation_AnimationList;
 
 namespace MirpoLab.ArView;
 
-/// <summary>An AR view: shows a notice, finds a level surface and sets the pet on it. Its host plays the actions.</summary>
-public sealed class _AR_Armode_Control : Component
+/// <summary>An AR view: shows a notice, finds a level surface, sets the pet on it and, in a run, plays the program.</summary>
+public sealed class _AR_Armode_Control : Component, _PG_ScheduleControl.IScheduleListener
 {
     /// <summary>How far up the screen the surface is looked for.</summary>
     public const float ProbeHeight = 0.3f;
@@ -26,30 +28,68 @@ public sealed class _AR_Armode_Control : Component
     /// <summary>Raised once in each showing, as the notice starts to fade: the host's controls may show.</summary>
     public event Action? _onUICallback;
 
+    public required ARMODE_TYPEs mARModeType { get; init; }
+
+    /// <summary>In <see cref="ARMODE_TYPEs.ARMODE_PROGRAM"/>, the host's timeline. The host sets it up and shows it.</summary>
+    public _PG_ScheduleControl? mScheduleControl { get; init; }
+
     public required _AR_Armode_UI mCameraView { get; init; }
     public required Node mARPrepareObj { get; init; }
     public required Node mARMainObj { get; init; }
+    public required Image mImageKanban { get; init; }
     public required Label mTitleLabel { get; init; }
 
-    /// <summary>One for each of <see cref="ARMODE_TYPEs"/>.</summary>
+    // One entry for each mode.
+    public required IReadOnlyList<Texture> mKanbanSpriteList { get; init; }
     public required IReadOnlyList<string> mTitleList { get; init; }
 
+    // The view's own buttons go with the notice; from then on the host's controls take their place.
     public required Button mBtnClose { get; init; }
+    public required Button mBtnSkip { get; init; }
+
     public required Node mArModeAttention { get; init; }
     public required Image mArModeAttentionBg { get; init; }
     public required CanvasGroup mArModeAttentionImage { get; init; }
 
     public void ChangeTitleLabel(ARMODE_TYPEs type) => mTitleLabel.Text = mTitleList[(int)type];
 
-    protected override void OnCreate() => mBtnClose.Clicked += () => World.Current.LoadScene(SceneNames.Main);
+    public double ChangeCommand(int commandId)
+    {
+        DireriMirpoController.Instance.PlayKoudou((AnimationIndex)commandId, isOnce: true, isVoice: true);
+        return 0;
+    }
+
+    protected override void OnCreate()
+    {
+        ChangeModeType(mARModeType);
+        mBtnClose.Clicked += OnCloseClick;
+        mBtnSkip.Clicked += OnSkipClick;
+    }
 
     protected override void OnShow()
     {
         ChangeScene(isMain: false);
+        mScheduleControl?.AddScheduleListener(this);
         StartRoutine(Prepare());
     }
 
-    private void ChangeScene(bool isMain) => (mARMainObj.Active, mARPrepareObj.Active) = (isMain, !isMain);
+    protected override void OnHide() => mScheduleControl?.RemoveScheduleListener(this);
+
+    private static void OnCloseClick() => World.Current.LoadScene(SceneNames.Main);
+
+    private void OnSkipClick() => mScheduleControl?.SkipSchedule();
+
+    private void ChangeModeType(ARMODE_TYPEs type)
+    {
+        mImageKanban.Sprite = mKanbanSpriteList[(int)type];
+        mBtnSkip.Node.Active = type == ARMODE_TYPEs.ARMODE_PROGRAM;
+    }
+
+    private void ChangeScene(bool isMain)
+    {
+        (mARMainObj.Active, mARPrepareObj.Active) = (isMain, !isMain);
+        mScheduleControl?.ChangePlayMode(isMain);
+    }
 
     private IEnumerable<Wait> Prepare()
     {

@@ -46,6 +46,9 @@ public sealed class DireriRoundProgramming : RoundBase
         base.Sleep();
         StopRoutines();
         mPGRoot.Find<_PG_ProgramControl>()?.Teardown();
+
+        // Night can come in mid-run. These must not go on during the fade, when the pet is the home round's already.
+        mPGInfo.Active = mPGRun.Active = mPGResult.Active = false;
     }
 
     public void On_PG_Info_Finish() => ShowOnly(mPGRun);

@@ -33,7 +33,8 @@ public sealed class DireriRoundProgramming_PG_Info : Component
         _titleImage.Sprite = _titles[pick];
         _messageText.Text = _messages[pick];
 
-        Tween.Value(TextWidth, 0, _moveTime, hidden => _rectMask2D.Insets = _rectMask2D.Insets with { Right = hidden }).Eased(Ease.Linear);
+        Tween.Value(TextWidth, 0, _moveTime, hidden => _rectMask2D.Insets = _rectMask2D.Insets with { Right = hidden })
+            .Eased(Ease.Linear);
         yield return Wait.Seconds(_moveTime + _waitTime);
         _onFinishCallback?.Invoke();
     }

@@ -117,7 +117,8 @@ public sealed class DireriRoundProgramming_PG_Result : Component
     private void CountUp(DireriProgramming_PG_Result_Graph gauge, int total, int added)
     {
         gauge.text = $"+{added}";
-        AppAudioManager.Instance.PlaySe(DireriProgramming_PG_Result_Graph.IsStarUp(gauge.val, total) ? enmSe.statusmax : enmSe.statusup);
+        var isStarUp = DireriProgramming_PG_Result_Graph.IsStarUp(gauge.val, total);
+        AppAudioManager.Instance.PlaySe(isStarUp ? enmSe.statusmax : enmSe.statusup);
         Tween.Value(gauge.val, total, _moveTime, value =>
         {
             gauge.val = (int)value;

@@ -38,6 +38,8 @@ public sealed partial class DireriRoundProgramming_PG_Run
         _onFinishCallback?.Invoke();
     }
 
+    public void OnClickHelp() => SystemManager.Instance.OnClickHelpButton();
+
     public void OnClickZoomButton()
     {
         _isOpen = !_isOpen;
@@ -56,7 +58,7 @@ public sealed partial class DireriRoundProgramming_PG_Run
         mBtnSkip.Clicked += OnClickSkip;
         mBtnBack.Clicked += OnClickBack;
         mBtnResult.Clicked += OnClickResult;
-        mBtnHelp.Clicked += SystemManager.Instance.OnClickHelpButton;
+        mBtnHelp.Clicked += OnClickHelp;
         _buttonZoom.Clicked += OnClickZoomButton;
         _buttonShot.Clicked += OnClickShotButton;
     }

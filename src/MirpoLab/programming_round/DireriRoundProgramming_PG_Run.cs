@@ -6,7 +6,10 @@ using static MirpoLab.Foundation.AppAudioManager;
 
 namespace MirpoLab.ProgrammingRound;
 
-/// <summary>The pet performs the program, on the stage or in AR.</summary>
+/// <summary>
+/// The pet performs the program, on the stage or in AR. The AR view shares this view's timeline: while it is on, it is the one
+/// that starts the program and plays the commands, so that each plays once.
+/// </summary>
 public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_ScheduleControl.IScheduleListener
 {
     private const float StartHintTime = 2;
@@ -32,16 +35,10 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
 
     public double ChangeCommand(int commandId)
     {
-        if (!_isPlaying)
+        if (!_isPlaying && !_isAR)
             return 0;
         DebugManager.Instance.Log($"実行中のコマンド： {Highlighted(NameOf(commandId))} ({Highlighted(commandId)})");
-        if (_isAR)
-        {
-            Play(commandId);
-            return 0;
-        }
-
-        var walksFirst = DireriStageManager.Instance.PlayAtPlace(commandId, Play);
+        var walksFirst = !_isAR && DireriStageManager.Instance.PlayAtPlace(commandId, Play);
         return walksFirst ? _PG_CommonData.GetCommandTime(commandId) + WalkTime : 0;
     }
 
@@ -62,7 +59,7 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
 
     protected override void OnShow()
     {
-        _isPlaying = _isFinished = false;
+        (_isPlaying, _isFinished, _isOpen) = (false, false, true);
         mScheduleControl.InitControl(true);
         mScheduleControl.AddScheduleListener(this);
         StartRoutine(Run());
@@ -92,6 +89,9 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
         Prepare(DireriRoundProgrammingData.Instance.isARMode);
         yield return Wait.While(() => Pet.player is null && !_isFinished);
 
+        if (_isFinished)
+            ReturnToStage();
+        _isPlaying = _isAR;
         DrawButtons();
         AppAudioManager.Instance.PlayBGM(enmBGM.Home);
         _information.Hold("スタートクエ～");
@@ -123,8 +123,12 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
 
     private void StartPlaying()
     {
-        _isPlaying = _isOpen = true;
-        OnClickStart();
+        if (!_isPlaying)
+        {
+            _isPlaying = true;
+            OnClickStart();
+        }
+
         DrawButtons();
         DrawInformation();
     }
@@ -153,6 +157,7 @@ public sealed partial class DireriRoundProgramming_PG_Run : Component, _PG_Sched
             return;
         AROff();
         MirpoInstance();
+        _canvasGroup.Alpha = 1;
         DrawButtons();
     }
 

@@ -91,6 +91,23 @@ public sealed class ArViewTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(7.5)]
+    public void A_skip_during_the_notice_the_search_or_the_start_releases_the_camera_and_leads_to_the_result(double after)
+    {
+        using var game = new ScriptedGame(new GameSetup { Learned = GameSetup.AllActions });
+        game.StartRunInAr();
+        game.Wait(after);
+
+        game.Tap("スキップ");
+
+        game.WaitUntil(() => !game.IsInAr() && game.CanTap("けっか"), within: 0.2);
+        game.WaitFor<DireriRoundProgramming_PG_Result>(within: 3.5);
+        Assert.NotEmpty(DireriRoundProgrammingData.Instance.commandIds);
+    }
+
+    [Theory]
     [InlineData("button")]
     [InlineData("another round")]
     [InlineData("close")]

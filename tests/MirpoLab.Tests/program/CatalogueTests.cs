@@ -78,7 +78,7 @@ public class CatalogueTests
         foreach (var side in Enum.GetValues<MAP_SIZEs>())
         {
             var (grid, unplaced) = (new TimelineGrid(side), Commands.ToList());
-            var cells = Enumerable.Range(0, grid.CellCount).Select(grid.CellOf).ToArray();
+            var cells = Enumerable.Range(0, grid.CellCount).Select(grid.GetCommandCell).ToArray();
             foreach (var next in cells)
             {
                 unplaced.RemoveAll(command => cells.Any(cell => grid.ComesNext(new SetCommandData(command.mId, cell.x, cell.y))));

@@ -31,7 +31,7 @@ public class TimelineGridTests
     {
         var grid = GridWith(filled: 1);
         Assert.False(grid.TryPlace(new SetCommandData(command, x, y)));
-        Assert.Equal((1, 1), (grid.Blocks.Count, grid.FirstFreeCellId));
+        Assert.Equal((1, 1), (grid.Blocks.Count, grid.GetNextCommandId()));
     }
 
     [Fact]
@@ -39,9 +39,9 @@ public class TimelineGridTests
     {
         var grid = GridWith(filled: 3);
         grid.TryPlace(new SetCommandData(11, 2, 0));
-        Assert.Equal(6, grid.FirstFreeCellId);
+        Assert.Equal(6, grid.GetNextCommandId());
         grid.RemoveLast();
-        Assert.Equal(3, grid.FirstFreeCellId);
+        Assert.Equal(3, grid.GetNextCommandId());
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public class TimelineGridTests
     private static TimelineGrid GridWith(int filled)
     {
         var grid = new TimelineGrid(MAP_SIZEs.LEVEL1);
-        foreach (var (x, y) in Enumerable.Range(0, filled).Select(grid.CellOf))
+        foreach (var (x, y) in Enumerable.Range(0, filled).Select(grid.GetCommandCell))
             grid.TryPlace(new SetCommandData(1, x, y));
         return grid;
     }

@@ -33,7 +33,7 @@ public sealed class TimelineWalkTests : IDisposable
     public void ATestRunOfAFullGridAnnouncesEveryCellAndFinishesOnTime(MAP_SIZEs side, double seconds)
     {
         var cells = (int)side * (int)side;
-        TestRun(side, Enumerable.Range(0, cells).Select(new TimelineGrid(side).CellOf)
+        TestRun(side, Enumerable.Range(0, cells).Select(new TimelineGrid(side).GetCommandCell)
             .Select(cell => new SetCommandData(1, cell.x, cell.y)));
         Assert.Equal(["1"], _heard.Take());
 

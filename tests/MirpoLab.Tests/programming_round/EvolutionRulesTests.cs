@@ -17,7 +17,8 @@ public class EvolutionRulesTests
     [InlineData(9, 3, 15, 999, 199, 999, 9)]
     [InlineData(14, 99, 99, 999, 999, 999, 14)]
     [InlineData(0, 99, 99, 999, 999, 999, 0)]
-    public void A_pet_takes_the_first_form_whose_needs_it_meets(int form, int days, int runs, int heart, int head, int body, int next) =>
+    public void A_pet_takes_the_first_form_whose_needs_it_meets(
+        int form, int days, int runs, int heart, int head, int body, int next) =>
         Assert.Equal(next, EvolutionRules.Next(form, days, runs, [heart, head, body]));
 
     [Theory]
@@ -28,7 +29,8 @@ public class EvolutionRulesTests
     public void The_golden_form_takes_some_of_the_hundred_draws(int from, int to, int[] owned, int goldenDraws)
     {
         bool[] flags = [.. Enumerable.Range(0, 24).Select(owned.Contains)];
-        var forms = Enumerable.Range(0, 100).Select(draw => EvolutionRules.WithGoldenChance(from, to, flags, new LoadedDice(draw)));
+        var forms = Enumerable.Range(0, 100)
+            .Select(draw => EvolutionRules.WithGoldenChance(from, to, flags, new LoadedDice(draw)));
         Assert.Equal(goldenDraws, forms.Count(form => form == 23));
     }
 

@@ -31,7 +31,8 @@ public class ProgrammingRoundTests
         using var game = new ScriptedGame(Taught);
         game.StartRun(Padded(48));
         game.WaitUntil(() => game.Sound.Names.Contains("B-48"));
-        Assert.Equal((DireriStageManager.enmPlace.Soto, false), (DireriStageManager.Instance.place, DireriStageManager.Instance.isMoving));
+        var stage = DireriStageManager.Instance;
+        Assert.Equal((DireriStageManager.enmPlace.Soto, false), (stage.place, stage.isMoving));
 
         var started = Time.Seconds;
         game.WaitUntil(() => game.Sound.Names.Contains("B-01"));
@@ -79,6 +80,37 @@ public class ProgrammingRoundTests
         Assert.False(game.CanTap("じっこう"));
         game.Tap("OK");
         game.WaitUntil(() => Round == RoundBase.enmStatus.Home, within: 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void A_save_with_an_unknown_form_still_runs_its_program_to_the_end(int form)
+    {
+        using var game = new ScriptedGame(Taught with { Form = form });
+        game.OpenEditor();
+        game.FillTimeline();
+        game.ChooseRun(inAr: false);
+
+        game.WaitFor<DireriRoundProgramming_PG_Result>(within: 120);
+
+        Assert.NotEmpty(DireriRoundProgrammingData.Instance.commandIds);
+        Assert.Equal(form, game.Saved.Status.mirpoType);
+    }
+
+    [Fact]
+    public void Night_ends_a_run_before_the_pet_is_put_to_bed()
+    {
+        using var game = new ScriptedGame(Taught);
+        game.StartRun(Padded());
+        var run = game.Find<DireriRoundProgramming_PG_Run>();
+        game.SetClock(21);
+
+        game.WaitUntil(() => Round == RoundBase.enmStatus.Home, within: 2);
+
+        Assert.False(run.Node.ActiveInTree);
+        game.Wait(5);
+        Assert.Equal("rest", game.PetAction());
     }
 
     /// <summary>Some one-row commands, and the one-cell command up to the end of the smallest grid.</summary>

@@ -30,6 +30,11 @@ internal sealed class CameraShots : IShots
             game.WaitForPetInAr();
             game.Wait(4);
         }),
+        new GameShot("ar-run-notice", Taught, game =>
+        {
+            game.StartRunInAr();
+            game.Wait(1);
+        }),
         new GameShot("ar", Taught, game =>
         {
             game.PlayInAr();

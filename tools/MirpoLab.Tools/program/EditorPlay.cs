@@ -72,7 +72,7 @@ internal static class EditorPlay
     public static SetCommandData? PlaceThatFits(this ScriptedGame game, int commandId)
     {
         var grid = game.Timeline().Grid;
-        return Enumerable.Range(0, grid.CellCount).Select(grid.CellOf)
+        return Enumerable.Range(0, grid.CellCount).Select(grid.GetCommandCell)
             .Select(cell => new SetCommandData(commandId, cell.x, cell.y))
             .FirstOrDefault(grid.ComesNext);
     }

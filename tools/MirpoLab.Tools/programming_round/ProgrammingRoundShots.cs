@@ -10,7 +10,8 @@ internal sealed class ProgrammingRoundShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new GameShot("editor-no-mood", Growing with { Mood = 0 }, game => game.TapWhenShown("プログラミング")),
-        .. IntroTexts.All.Select((_, card) => new GameShot(card == 0 ? "intro" : $"intro-{card + 1}", Growing, game => Intro(game, card))),
+        .. IntroTexts.All.Select((_, card) =>
+            new GameShot(card == 0 ? "intro" : $"intro-{card + 1}", Growing, game => Intro(game, card))),
         new GameShot("run", Growing, game => Run(game, seconds: 5)) { IsBenched = true },
         new GameShot("result", Growing, game => Result(game, seconds: 1.5)) { IsBenched = true },
         new GameShot("result-counted", Growing, game => Result(game, seconds: 5.5)),

@@ -1,4 +1,6 @@
 using MirpoLab.Home;
+using MirpoLab.Program;
+using static MirpoLab.ArView._AR_Armode_Control;
 using static MirpoLab.Content.Widgets;
 
 namespace MirpoLab.ArView;
@@ -9,30 +11,41 @@ internal static class ArViewScene
     // Far below the stage and out of the AR camera's reach, so that the room never shows in the real one.
     private static readonly Vector3 Origin = new(0, -40, 0);
 
-    public static _AR_Armode_Control Build(SceneFrame frame)
+    private static readonly string[] Emblems = ["tap", "cards", "blocks"];
+
+    public static _AR_Armode_Control Build(SceneFrame frame, ARMODE_TYPEs mode, _PG_ScheduleControl? timeline = null)
     {
         var camera = frame.ArCamera;
         (camera.NearClip, camera.FarClip) = (0.05f, 10);
         var noCamera = Group("no camera", Ground(Palette.Sky), NoCameraSign());
         var view = new _AR_Armode_UI { mArCamera = camera, Origin = Origin, mNoCamera = noCamera }.Named("camera view").Filling();
         var close = Button("やめる", Palette.Quiet, "back", 290);
-        var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, -10).As(out var card));
-        var prepare = Group("prepare", Target(), Sign(out var title));
+        var skip = SkipButton();
+        var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, -10).As(out var card), skip);
+        var prepare = Group("prepare", Target(), Sign(out var emblem, out var title));
         var main = Group("main", Celebration.Burst(420).At(0, -50).Having(new KeptOutOfPhotos())).Off();
 
         return new _AR_Armode_Control
         {
+            mARModeType = mode,
+            mScheduleControl = timeline,
             mCameraView = view,
             mARPrepareObj = prepare,
             mARMainObj = main,
+            mImageKanban = emblem,
             mTitleLabel = title,
+            mKanbanSpriteList = [.. Emblems.Select(icon => Assets.Texture($"Images/Icons/{icon}"))],
             mTitleList = ["ARで あそぼう", "ARで みてみよう", "ARで うごかそう"],
             mBtnClose = close,
+            mBtnSkip = skip,
             mArModeAttention = notice,
             mArModeAttentionBg = dimming,
             mArModeAttentionImage = card,
         }.Named("ar view").Filling().Off().With(noCamera, view, prepare, main, notice);
     }
+
+    /// <summary>The run view's skip button is this one too, so that the child sees it stay when the notice goes.</summary>
+    public static Button SkipButton() => Button("スキップ", Palette.Body, "skip", 360).Anchored(Anchor.BottomRight).At(-212, 96);
 
     private static CanvasGroup Notice(Button close) => DialogFrame("まわりに きを つけてね", Palette.Body, 1500, 700, out _).With(
         Pet("wave", 340).At(-545, 70),
@@ -45,8 +58,9 @@ internal static class ArViewScene
         Plate(304, 520, Palette.Pale(color)).With(Icon(icon, 220).At(0, 90), Label(text, 48).At(0, -130));
 
     // Narrow enough to stay clear of the program run's timeline.
-    private static Box Sign(out Label title) => Plate(600, 230, Palette.Cream, radius: 40).At(0, 70).With(
-        Plate(500, 76, Palette.Head, radius: 38).Anchored(Anchor.Top).With(Title("", 42).As(out title)),
+    private static Box Sign(out Image emblem, out Label title) => Plate(600, 230, Palette.Cream, radius: 40).At(0, 70).With(
+        Plate(500, 76, Palette.Head, radius: 38).Anchored(Anchor.Top).With(
+            Picture(null, 84, 84).At(-196, 6).As(out emblem), Title("", 42).At(36, 0).As(out title)),
         Pet("think", 180).At(-190, -16).Having(new Sway { Degrees = 5 }),
         Label("たいらな ところを\nさがして いるよ", 40).At(90, -18));
 
@@ -54,5 +68,5 @@ internal static class ArViewScene
         .With(Icon("webcam", 64).At(-214, 0), Label("カメラが つかえないよ", 38).At(34, 0));
 
     private static Image Target() => Picture("Images/Ar/target", 440, 240)
-        .Anchored(new Vector2(0.5f, _AR_Armode_Control.ProbeHeight)).Having(new Sway { Period = 1.4f, Swell = 0.07f });
+        .Anchored(new Vector2(0.5f, ProbeHeight)).Having(new Sway { Period = 1.4f, Swell = 0.07f });
 }

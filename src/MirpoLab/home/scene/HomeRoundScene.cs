@@ -21,6 +21,7 @@ internal static class HomeRoundScene
                 RoundButton("AR", Palette.Shared, "camera", 172, captioned: true).At(774, 2).As(out var ar),
                 RoundButton("さつえい", Palette.Sun, "camera", 190, captioned: true).At(774, 340).Off().As(out var shot)));
 
+        var arView = ArViewScene.Build(frame, _AR_Armode_Control.ARMODE_TYPEs.ARMODE_TOP);
         Button[] sleepButtons = [learn, programming, snack, status, ar];
         var round = new DireriRoundHome
         {
@@ -37,7 +38,7 @@ internal static class HomeRoundScene
             _direriHomeInformation = banner,
             _gokigenGauge = gauge,
             _stageObject = frame.Stage,
-            _arObject = ArViewScene.Build(frame).As(out var arView).Node,
+            _arObject = arView.Node,
             _direriObjectTapManager = new DireriObjectTapManager { _loop = false }.Off().As(out var taps),
             _sleepButtons = sleepButtons,
             _sleepImages = [.. sleepButtons.SelectMany(button => button.Node.FindAll<Image>())],

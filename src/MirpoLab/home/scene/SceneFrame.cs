@@ -30,7 +30,8 @@ internal sealed class SceneFrame
     public Sleeping Sleeping { get; } = NightScene.Build();
 
     /// <summary>Components without a look. They come first in the tree, so their steps run before all others.</summary>
-    public Node Services { get; } = new Node("services").With(new GameManager(), new DebugManager(), new PermanentData(), new StatusData());
+    public Node Services { get; } =
+        new Node("services").With(new GameManager(), new DebugManager(), new PermanentData(), new StatusData());
 
     /// <summary>The 3D scene.</summary>
     public Node Space { get; } = new("space");

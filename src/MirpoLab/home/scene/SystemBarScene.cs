@@ -11,7 +11,8 @@ internal static class SystemBarScene
             Pack("ホーム", "home", x: -330).As(out var home),
             Pack("せってい", "gear", x: -208).As(out var settings),
             Pack("ヘルプ", "help", x: -86).As(out var help));
-        return new SystemManager { _canvasGroup = bar, _homePack = home, _settingPack = settings, _helpPack = help }.Filling().With(bar);
+        return new SystemManager { _canvasGroup = bar, _homePack = home, _settingPack = settings, _helpPack = help }
+            .Filling().With(bar);
     }
 
     private static Node Pack(string name, string icon, float x) =>

@@ -34,13 +34,12 @@ public sealed partial class _PG_ProgramControl : SingletonComponent<_PG_ProgramC
         SetRunning(false);
     }
 
-    /// <summary>Closes the dialog and goes back to editing, with the program kept.</summary>
-    public void ReturnToEditing()
+    /// <summary>Closes the dialog, and starts a test run or goes back to editing with the program kept.</summary>
+    public void ChangePlayMode(bool playMode)
     {
         CloseModal();
-        mScheduleControl.ChangePlayMode(false);
-        SetRunning(false);
-        Play(enmSe.ButtonClick);
+        SetRunning(playMode);
+        mScheduleControl.ChangePlayMode(playMode);
     }
 
     /// <summary>Drops a dragged block and stops a test run. It may be called at any time, and more than once.</summary>
@@ -85,8 +84,7 @@ public sealed partial class _PG_ProgramControl : SingletonComponent<_PG_ProgramC
 
     private void OnBtnRunClick()
     {
-        SetRunning(true);
-        mScheduleControl.ChangePlayMode(true);
+        ChangePlayMode(true);
         if (mScheduleControl.CanUndoSetCommand())
             Play(enmSe.SeStart);
     }

@@ -5,5 +5,11 @@ public sealed class _PG_ProgramFailModal : Component
 {
     public required Button mBtnOk;
 
-    protected override void OnCreate() => mBtnOk.Clicked += () => _PG_ProgramControl.Instance.ReturnToEditing();
+    protected override void OnCreate() => mBtnOk.Clicked += OnBtnOkClick;
+
+    private static void OnBtnOkClick()
+    {
+        _PG_ProgramControl.Instance.ChangePlayMode(false);
+        AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
+    }
 }

@@ -39,8 +39,8 @@ public sealed class _PG_ProgramMenu : Component
     {
         foreach (var (index, tab) in mBtnTabs.Index())
             Bind(tab, () => _InitCommandList(CommandGroups.Tabs[index]));
-        Bind(mBtnListPrev, () => _InitCommandListPage(_mPageId - 1));
-        Bind(mBtnListNext, () => _InitCommandListPage(_mPageId + 1));
+        Bind(mBtnListPrev, OnBtnListPrev);
+        Bind(mBtnListNext, OnBtnListNext);
     }
 
     protected override void OnShow() => _InitCommandList(COMMAND_TYPEs.COMMAND_TYPE1);
@@ -50,6 +50,10 @@ public sealed class _PG_ProgramMenu : Component
         turn();
         AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
     };
+
+    private void OnBtnListPrev() => _InitCommandListPage(_mPageId - 1);
+
+    private void OnBtnListNext() => _InitCommandListPage(_mPageId + 1);
 
     private void _InitCommandList(COMMAND_TYPEs commandType)
     {

@@ -17,9 +17,9 @@ public sealed class _PG_ProgramSuccessModal : Component
 
     protected override void OnCreate()
     {
-        mBtnARMode.Clicked += () => StartRun(isARMode: true);
-        mBtnDefaultMode.Clicked += () => StartRun(isARMode: false);
-        mBtnRetry.Clicked += () => _PG_ProgramControl.Instance.ReturnToEditing();
+        mBtnARMode.Clicked += OnBtnArMode;
+        mBtnDefaultMode.Clicked += OnBtnDefaultMode;
+        mBtnRetry.Clicked += OnBtnRetry;
     }
 
     protected override void OnShow() => ShowSystemButtons(false);
@@ -32,6 +32,16 @@ public sealed class _PG_ProgramSuccessModal : Component
         if (SystemManager.Exists)
             SystemManager.Instance.ShowButtons(isShown);
     }
+
+    private static void OnBtnRetry()
+    {
+        _PG_ProgramControl.Instance.ChangePlayMode(false);
+        AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
+    }
+
+    private void OnBtnArMode() => StartRun(isARMode: true);
+
+    private void OnBtnDefaultMode() => StartRun(isARMode: false);
 
     private void StartRun(bool isARMode)
     {

@@ -31,10 +31,10 @@ public sealed class _PG_RunSample : Component, _PG_ScheduleControl.IScheduleList
 
     protected override void OnCreate()
     {
-        mBtnStart.Clicked += () => mScheduleControl.ChangePlayMode(true);
-        mBtnSkip.Clicked += mScheduleControl.SkipSchedule;
-        mBtnBack.Clicked += () => GiveWayTo(mPGRoot);
-        mBtnResult.Clicked += () => GiveWayTo(mPGResultSample);
+        mBtnStart.Clicked += OnClickStart;
+        mBtnSkip.Clicked += OnClickSkip;
+        mBtnBack.Clicked += OnClickBack;
+        mBtnResult.Clicked += OnClickResult;
     }
 
     protected override void OnShow()
@@ -46,6 +46,14 @@ public sealed class _PG_RunSample : Component, _PG_ScheduleControl.IScheduleList
     protected override void OnHide() => mScheduleControl.RemoveScheduleListener(this);
 
     private static string Describe(int commandId) => $"{GetCommandData(commandId)?.mName}({commandId})";
+
+    private void OnClickStart() => mScheduleControl.ChangePlayMode(true);
+
+    private void OnClickSkip() => mScheduleControl.SkipSchedule();
+
+    private void OnClickBack() => GiveWayTo(mPGRoot);
+
+    private void OnClickResult() => GiveWayTo(mPGResultSample);
 
     private void GiveWayTo(Node? view)
     {

@@ -14,12 +14,15 @@ public static class TimelineScene
     public const int TitleWidth = 400;
     public const int TitleHeight = 80;
 
+    // The title and the pin keep a readable size however small the board is.
+    private const float CaptionScale = 0.68f;
+
     /// <summary>The editor's timeline, <see cref="BoardSize"/> square.</summary>
     public static _PG_ScheduleControl Editor() => Build(scale: 1);
 
-    /// <summary>The panel of a run, in the top right corner of its parent: it takes 620 by 680 pixels from there.</summary>
+    /// <summary>The panel of a run, in the top right corner of its parent: it takes 520 by 580 pixels from there.</summary>
     public static _PG_ScheduleControl Standalone() =>
-        Build(scale: 0.68f).Anchored(Anchor.TopRight).Pivoted(Anchor.TopRight).At(-76, -96);
+        Build(scale: 0.56f).Anchored(Anchor.TopRight).Pivoted(Anchor.TopRight).At(-68, -96);
 
     /// <summary>A timeline for result mode, whose blocks fill a square of about the given side.</summary>
     public static _PG_ScheduleControl Result(float side = 690) => Build(side / 690);
@@ -31,7 +34,7 @@ public static class TimelineScene
             .Anchored(Anchor.Bottom).At(0, -8).With(Picture(null, TitleWidth, TitleHeight).As(out var label));
 
         // The title hangs below, because the pin stands above its cell and would cover it.
-        view.With(title, view.mCurrentCommandLabel);
+        view.With(title.Scaled(CaptionScale / scale), view.mCurrentCommandLabel.Scaled(CaptionScale / scale));
         var root = new Node("panel").Filling().Pivoted(Anchor.TopRight).With(view);
         var toggle = PictureButton("タイムライン", null, 112, 120).Anchored(Anchor.TopRight).At(4, 22);
         var panel = root.Add(

@@ -20,9 +20,9 @@ public sealed class TimelineGrid(MAP_SIZEs size)
     public IReadOnlyList<SetCommandData> Blocks => _blocks;
 
     /// <summary>The id of the first free cell, or -1 when the grid is full.</summary>
-    public int FirstFreeCellId => Array.IndexOf(_blockByCellId, null);
+    public int GetNextCommandId() => Array.IndexOf(_blockByCellId, null);
 
-    public CellPos CellOf(int cellId) => new(Snake(cellId % Side, cellId / Side), cellId / Side);
+    public CellPos GetCommandCell(int cellId) => new(Snake(cellId % Side, cellId / Side), cellId / Side);
 
     public SetCommandData? BlockAt(int cellId) => _blockByCellId[cellId];
 
@@ -35,15 +35,16 @@ public sealed class TimelineGrid(MAP_SIZEs size)
         && block.mX >= 0 && block.mY >= 0 && block.mX + command.mWidth <= Side && block.mY + command.mHeight <= Side;
 
     /// <summary>Whether a block lies inside the grid and on free cells, anywhere along the path.</summary>
-    public bool Fits(SetCommandData block) => Holds(block) && CellIdsOf(block).All(cellId => BlockAt(cellId) is null);
+    public bool CheckSetCommand(SetCommandData block) =>
+        Holds(block) && CellIdsOf(block).All(cellId => BlockAt(cellId) is null);
 
     /// <summary>Whether a block covers exactly the next free cells of the path.</summary>
-    public bool ComesNext(SetCommandData block) => Holds(block) && FirstFreeCellId is var next and >= 0
+    public bool ComesNext(SetCommandData block) => Holds(block) && GetNextCommandId() is var next and >= 0
         && CellIdsOf(block).Order().SequenceEqual(Enumerable.Range(next, block.Command.GetBlockCount()));
 
     public bool TryPlace(SetCommandData block)
     {
-        if (!Fits(block))
+        if (!CheckSetCommand(block))
             return false;
         Cover(block, block);
         _blocks.Add(block);

@@ -11,7 +11,7 @@ public readonly record struct TimelineLayout(TimelineGrid Grid)
 
     public Vector2 CentreOf(int cellId)
     {
-        var (x, y) = Grid.CellOf(cellId);
+        var (x, y) = Grid.GetCommandCell(cellId);
         return PointAt(x + 0.5f, y + 0.5f);
     }
 

@@ -37,7 +37,7 @@ public sealed class TimelineView : Component
     /// <summary>Shows an empty grid.</summary>
     public void SetUp(TimelineGrid grid, bool isStandAlone)
     {
-        Clear();
+        UninitData();
         _mLayout = new TimelineLayout(grid);
         _mNextCellAnimTime = Time.Seconds;
 
@@ -79,7 +79,7 @@ public sealed class TimelineView : Component
     public void ShowMarkers(bool isStandAlone, bool isPlaying)
     {
         var isEditing = !isStandAlone && !isPlaying;
-        var nextCellId = _mLayout.Grid.FirstFreeCellId;
+        var nextCellId = _mLayout.Grid.GetNextCommandId();
         mCurrentCommandLabel.Node.Active = isStandAlone && isPlaying;
         mCurrentChar.Node.Active = !isStandAlone && isPlaying;
         mCurrentPosition.Node.Active = isEditing;
@@ -121,7 +121,7 @@ public sealed class TimelineView : Component
         mScheduleOverCellRoot.With(image);
     }
 
-    private void Clear()
+    private void UninitData()
     {
         while (_mSchedulePartsList.TryPop(out var block))
             block.Destroy();

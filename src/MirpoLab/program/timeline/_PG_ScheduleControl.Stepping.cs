@@ -113,7 +113,7 @@ public sealed partial class _PG_ScheduleControl
     private void Announce(SetCommandData block)
     {
         // A program counts only as far as it runs without a gap.
-        if (!IsFilledCommandCell() && Grid.FirstFreeCellId < _mCurrentPosition)
+        if (!IsFilledCommandCell() && Grid.GetNextCommandId() < _mCurrentPosition)
             return;
         mView.Highlight(_mCurrentPosition, _mCurrentActionLength);
         foreach (var listener in _mScheduleListeners)

@@ -23,14 +23,13 @@ public sealed partial class _PG_ScheduleControl : Component
     public Button mBtnTitle => mPanel.mBtnTitle;
 
     /// <summary>The grid side that the pet's growth has earned.</summary>
-    public static MAP_SIZEs MapSizeOfPet() =>
-        MapSizeOfLevel(StatusData.Instance is { mirpoType: > 0 } status ? StatusData.GetMirpoLevel(status.mirpoType) : 1);
+    public static MAP_SIZEs MapSizeOfPet() => MapSizeOfLevel(StatusData.GetMirpoLevel(StatusData.Instance.mirpoType));
 
     /// <summary>Sets the mode; a standalone timeline then lays out the last program.</summary>
     public void InitControl(bool isStandAlone)
     {
         SetStandAlone(isStandAlone);
-        if (isStandAlone && StatusData.Instance is { mirpoType: > 0 })
+        if (isStandAlone)
             InitSchedule(MapSizeOfPet());
     }
 
@@ -70,7 +69,7 @@ public sealed partial class _PG_ScheduleControl : Component
 
     public MAP_SIZEs GetMapLevel() => Grid.Size;
 
-    public bool IsFilledCommandCell() => Grid.FirstFreeCellId < 0;
+    public bool IsFilledCommandCell() => Grid.GetNextCommandId() < 0;
 
     /// <summary>Whether a block covers exactly the next free cells in snake order.</summary>
     public bool CanSetNextCommandCell(SetCommandData block) => Grid.ComesNext(block);

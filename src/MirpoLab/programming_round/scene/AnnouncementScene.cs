@@ -34,7 +34,8 @@ internal static class AnnouncementScene
 
     private static Animator Gathering() => Effect(
         new AnimationTrack("light", time => Swollen(Ease.InCubic(time / EffectTime) * 2.6f)),
-        new Node("light").With(Celebration.Glow(700, Palette.Sun), Celebration.Glow(560, Color.White), Celebration.Glow(480, Color.White)),
+        new Node("light").With(
+            Celebration.Glow(700, Palette.Sun), Celebration.Glow(560, Color.White), Celebration.Glow(480, Color.White)),
         Celebration.Gathering(760));
 
     private static Animator Bursting() => Effect(

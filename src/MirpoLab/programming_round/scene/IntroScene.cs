@@ -11,7 +11,7 @@ internal static class IntroScene
         var card = new DireriRoundProgramming_PG_Info
         {
             _titleImage = Picture(null, 720, 692).At(-390, 0),
-            _messageText = Label("", 38, Anchor.Left).Filling(),
+            _messageText = Label("", 36, Anchor.Left).Filling(),
             _rectMask2D = new RectMask { Insets = new Insets(0, 0, TextWidth, 0) }.Sized(TextWidth, 760).At(400, -6),
             _titles = [.. IntroTexts.All.Select((_, index) => Assets.Texture($"Images/Intro/{index + 1}"))],
             _moveTime = 2,

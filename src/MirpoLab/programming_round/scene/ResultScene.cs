@@ -16,7 +16,7 @@ internal static class ResultScene
             _pg_Oya = Notice(),
             _pg_Evolution = AnnouncementScene.Build(),
             _startPosition = pet.Space,
-            _graphPGs = [.. GrowthAxes.All.Select(axis => StarGaugeScene.Result(axis, 960, 170).At(420, -30 - (194 * (int)axis)))],
+            _graphPGs = [.. GrowthAxes.All.Select(Gauge)],
             _direri_Programming_Background = Ground(Palette.Butter).Node,
             _preWaitTime = 1,
             _moveTime = 0.9f,
@@ -36,6 +36,9 @@ internal static class ResultScene
             .With(result._graphPGs)
             .With(result._pg_Oya, result._pg_Evolution);
     }
+
+    private static DireriProgramming_PG_Result_Graph Gauge(GrowthAxis axis) =>
+        StarGaugeScene.Result(axis, 960, 170).At(420, -30 - (194 * (int)axis));
 
     private static Node Notice()
     {

@@ -29,7 +29,7 @@ internal static class ActionViewScene
 
     public static DireriRoundStatus_Koudou_AR InAr(SceneFrame frame, DireriObjectTapManager taps, out Buttons buttons)
     {
-        var view = ArViewScene.Build(frame);
+        var view = ArViewScene.Build(frame, _AR_Armode_Control.ARMODE_TYPEs.ARMODE_STATUS);
         buttons = new Buttons(BackButton(), InRightCorner(ToStageButton()));
         var shot = Widgets.RoundButton("さつえい", Palette.Sun, "camera", 190, captioned: true)
             .Anchored(Anchor.Right).At(-186, -60);
