@@ -16,7 +16,7 @@ internal sealed class ComputerAction : PetAction
         Prop(Mouse()).At(1.9f, 1.55f, -4.4f).Turned(x: -25).Shake(1.6f, Click, 1, x: 0.4f).Squash(Click, Click + 0.2f, 0.3f);
         Display(Prop(Monitor()).At(5, 6.5f, -2.4f).Turned(y: 14).Pulse(Enter, Enter + 0.3f, 0.06f));
 
-        Face(0, Eyes.Keen);
+        Face(0, Eyes.Down);
         Body.Turned(y: -10).Squash(0, 0.85f, 0.03f, 5).Squash(0.85f, Enter, -0.12f).Squash(Enter - 0.03f, Enter + 0.25f, 0.12f);
         Wings.Reach(0, 0, 1.9f, 2.9f, -4.7f);
         LeftWing.Raise(Click, Click + 0.2f, 105).Shake(0, 0.85f, 5, y: 0.4f);

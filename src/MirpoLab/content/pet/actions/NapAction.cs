@@ -11,22 +11,22 @@ internal sealed class NapAction : PetAction
     protected override void Script()
     {
         Prop(Futon.Mattress()).Show(0, End);
-        Prop(Futon.Quilt()).At(7.2f, Futon.Height).Scale(0, 0, 0.42f, 0.3f, 1).Show(0, End).Scale(0.3f, 0.7f, 1)
+        Prop(Futon.Quilt()).At(7.1f, Futon.Height).Scale(0, 0, 0.4f, 0.35f, 1).Show(0, End).Scale(0.3f, 0.7f, 1)
             .Drift(0.7f, Wakes, t => new Vector3(0, 0.2f * MathF.Pow(float.SinPi(4 * t), 2), 0))
-            .Scale(Wakes - 0.2f, Wakes + 0.15f, 0.42f, 0.3f, 1);
+            .Scale(Wakes - 0.2f, Wakes + 0.15f, 0.4f, 0.35f, 1);
         Root.Move(0, 0.25f, -1, Futon.Height).Move(Wakes, Wakes + 0.4f, 0, Futon.Height);
-        Hip.Turn(0, Asleep, z: 68).Move(0, Asleep, y: 0.1f).Hop(0, Asleep, 1.2f).Turn(Wakes, Wakes + 0.4f)
-            .Hop(Wakes, Wakes + 0.4f, 1);
-        Wings.Reach(0.1f, Asleep, 2.4f, 1.6f, -1.6f);
+        Hip.Turn(0, Asleep, z: 62).Move(0, Asleep, y: -0.3f).Hop(0, Asleep, 1.2f).Turn(Wakes, Wakes + 0.4f)
+            .Move(Wakes, Wakes + 0.4f).Hop(Wakes, Wakes + 0.4f, 1);
+        Wings.Reach(0.1f, Asleep, 1.6f, 1.6f, -2.6f);
         Face(0, Eyes.Sleepy);
         Face(Asleep, Eyes.Shut);
-        Body.Pulse(0.7f, Wakes, 0.03f, 4);
+        Body.Scale(0.3f, 0.6f, 0.88f, 1.05f, 1).Pulse(0.7f, Wakes, 0.03f, 4).Scale(Wakes, Wakes + 0.3f, 1);
         Chatter(0, 3.6f, 2, 0.45f);
         Face(4.2f, Eyes.Happy);
         Chatter(4.4f, 5.6f, 4, 0.35f);
         Face(6, Eyes.Shut);
         var snores = new ParticleStyle(Signs.Snore) { Count = 7, Duration = 5.6f, Lifetime = 1.7f, Velocity = new(-1, 2.4f, 0) };
-        Emit(snores with { Size = 1.2f }, [Asleep]).At(-4.6f, 8.6f, -3);
+        Emit(snores with { Size = 1.2f }, [Asleep]).At(-4.6f, 9.4f, -3);
         Dream();
 
         Face(Wakes, Eyes.Squeezed);

@@ -56,7 +56,7 @@ internal sealed class PoseAction : PetAction
         foreach (var (foot, side) in new[] { (LeftFoot, -1), (RightFoot, 1) })
         {
             var kick = lean * side > 0 ? 1 : 0;
-            foot.Move(time, time + Snap, x: 1.5f * kick, y: -0.1f * kick, z: -1.2f * kick)
+            foot.Move(time, time + Snap, x: 1.1f * kick, y: 0.1f * kick, z: -1.2f * kick)
                 .Turn(time, time + Snap, x: 35 * kick, z: 30 * kick);
         }
     }

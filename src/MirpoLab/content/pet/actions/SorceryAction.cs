@@ -10,7 +10,7 @@ internal sealed class SorceryAction : PetAction
     private static readonly Color Violet = Color.Hex(0x8a55e0);
     private static readonly Color Brew = Color.Hex(0xa5ef5a);
 
-    public override float Portrait => 2.5f;
+    public override float Portrait => 2.66f;
 
     protected override void Script()
     {
@@ -80,7 +80,7 @@ internal sealed class SorceryAction : PetAction
         pot.Squash(swing, bolt, 0.2f).Squash(bolt, bolt + 0.3f, -0.2f);
         Emit(Effects.Stars with { Meshes = [Signs.Cloud(Palette.Shared)], Count = 6 }, [bolt]).At(PotX, 5.5f, -0.5f);
         Face(bolt + 0.2f, Eyes.Sparkling);
-        OpenBeak(bolt, bolt + 0.7f);
+        OpenBeak(bolt, bolt + 1);
     }
 
     private void Ghost(float from, float x, float y, float size)
