@@ -15,7 +15,7 @@ internal sealed class SorceryAction : PetAction
     protected override void Script()
     {
         Root.Move(0, 0.3f, StandX);
-        Prop(Circle()).At(StandX, 6.9f, 4.4f).Show(0.1f, Vanish + 0.3f).Spin(0, End, z: -1);
+        Prop(Circle()).At(StandX, 6.9f, 6.2f).Show(0.1f, Vanish + 0.3f).Spin(0, End, z: -1);
         var pot = Prop(Cauldron()).At(PotX, 0, -1).Show(0, End);
         var bubbles = Effects.Hearts with { Meshes = [Shapes.Ball(0.5f, Brew).Outlined(0.6f).Glossy()], Lifetime = 0.9f };
         Emit(bubbles with { Count = 16, Duration = 6.4f }, [0.1f]).At(PotX, 4.4f, -1);

@@ -12,7 +12,7 @@ internal sealed class TeaAction : PetAction
 
     protected override void Script()
     {
-        Prop(Tatami.Mat(17) + TeaThings.Screen().At(0, Tatami.Height, 4.6f));
+        Prop(Tatami.Mat(17) + TeaThings.Screen().At(0, 0, 6));
         Prop(TeaThings.Kettle()).At(5.8f, Tatami.Height, 0.6f);
         var steam = new ParticleStyle(Signs.Cloud(Color.White)) { Count = 1, Velocity = new(0, 2.6f, 0), Flutter = 0.25f };
         Emit(steam with { Count = 8, Duration = 3.8f, Size = 0.8f }, [0]).At(3, 5.9f, 0.4f);

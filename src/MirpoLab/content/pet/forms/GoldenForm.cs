@@ -26,7 +26,7 @@ internal sealed class GoldenForm : PetForm
         Mesh.Repeat(5, Plume).BothSides(),
         Shapes.Puffy(Contour.Star(2.9f, 5, 0.6f), 1.2f, Gleam).At(0, 0.2f, 0.6f),
         Signs.Sparkle(Color.White).At(-3.1f, 6.9f),
-        Signs.Sparkle(Palette.Sun).Scaled(0.75f).At(6.2f, 5.4f)).At(0, 3.6f, 3.5f);
+        Signs.Sparkle(Palette.Sun).Scaled(0.75f).At(6.2f, 5.4f)).At(0, 3.6f, 3.3f);
 
     public override ParticleStyle Aura => Effects.Sparkles with
     {
@@ -43,5 +43,5 @@ internal sealed class GoldenForm : PetForm
     private static Mesh Plume(int index) => Mesh.Of(
         Shapes.Puffy(Contour.Leaf(5.6f, 2.3f), 0.4f, index % 2 == 0 ? Color.Hex(0xffe770) : Amber),
         Shapes.Puffy(Contour.Star(0.55f, 4, 0.5f), 0.6f, Color.White).Outlined(0).At(0, 4))
-        .Unshaded().Turned(x: index % 2 == 0 ? 6 : 20).At(0, 1.7f - (0.1f * index)).Turned(z: -30 - (19 * index));
+        .Unshaded().Turned(x: index % 2 == 0 ? 2 : 12).At(0, 1.7f - (0.1f * index)).Turned(z: -30 - (19 * index));
 }

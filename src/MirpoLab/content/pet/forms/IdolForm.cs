@@ -25,8 +25,8 @@ internal sealed class IdolForm : PetForm
         Signs.Star(Teal).Scaled(0.75f).Turned(z: -15).At(3.1f, 7.1f, -1.1f)).BothSides();
 
     public override Mesh Clothes => Mesh.Of(
-        Tailoring.Frill(2.4f, 1.9f, 1.4f, Color.White).Turned(y: 15),
-        Tailoring.Frill(3, 1.3f, 1.2f, Rose),
+        Tailoring.Frill(2.4f, 1.45f, 1.4f, Color.White).Turned(y: 15),
+        Tailoring.Frill(3, 1.05f, 1.2f, Rose),
         Tailoring.Seam(3.05f, 0.2f),
         PetBody.Pin(Tailoring.Bow(Teal, Palette.Sun, 1).Outlined(0.8f), 0, 2.95f, 0.7f));
 

@@ -10,7 +10,7 @@ internal sealed class WizardForm : PetForm
 
     public override Color Skin => Color.Hex(0xcbbcff);
     public override Mesh Sprout => Mesh.Empty;
-    public override float HatTop => 12.2f;
+    public override float HatTop => 12;
 
     public override Mesh Hat => Mesh.Of(
         Shapes.Lathe(Brim, "M4.1 -0.15 Q4.5 0 4.1 0.2 L2 0.45"),

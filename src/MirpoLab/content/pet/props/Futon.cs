@@ -25,6 +25,6 @@ internal static class Futon
         var (sin, cos) = MathF.SinCos(MathF.PI * float.Lerp(0.005f, 0.995f, across));
         var (run, fall) = MathF.SinCos(along * MathF.PI * 0.48f);
         var y = 7.7f * MathF.Pow(fall, 0.8f) * MathF.Pow(sin, 0.62f);
-        return new Vector3((8 * (run - 1)) + (0.36f * y * (1 - run)), y, -4.5f * cos * (0.6f + (0.4f * fall)));
+        return new Vector3((8 * (run - 1)) + (0.36f * y * (1 - run)), y, -5.1f * cos * (0.6f + (0.4f * fall)));
     }
 }
