@@ -85,7 +85,7 @@ internal sealed class CraftAction : PetAction
         Emit(Effects.Confetti with { Count = 7, Duration = to - from, Velocity = default, Scatter = new(6, 3, 0), Gravity = 2 },
             [from]).At(-8.3f, 7.5f, -1.5f);
         Prop(Shapes.Slab(Contour.Path(sail), 0.12f, color).Unshaded(), _boat).At(-16.3f, 5, 0).Show(to - 0.1f, End)
-            .Move(to, to + 0.9f, 0, 2, 0, Ease.Linear).Hop(to, to + 0.9f, 7.5f).Spin(to, to + 0.9f, z: -1);
+            .Move(to, to + 0.9f, 0, 2, 0, Ease.Linear).Hop(to, to + 0.9f, 9).Spin(to, to + 0.9f, z: -1);
     }
 
     private void Tap(float first, int times, float every, float nailX)

@@ -8,7 +8,7 @@ internal sealed class GoodLuckAction : PetAction
 
     private static readonly Vector3 Ball = new(5.2f, 5.2f, -1.5f);
 
-    public override float Portrait => 4.2f;
+    public override float Portrait => 2.3f;
 
     protected override void Script()
     {
@@ -48,13 +48,13 @@ internal sealed class GoodLuckAction : PetAction
         Body.Turn(0.1f, 0.4f, y: -12).Sway(0.3f, Prayer, 3, z: 6);
         RightWing.Raise(0.1f, 0.4f, 75).Sway(0.4f, Prayer, 4, y: 20, z: 22);
         LeftWing.Raise(0.1f, 0.4f, 100);
-        Prop(Pouch(), LeftHand).At(-0.6f, 0, -0.9f).Show(0.1f, Prayer).Show(Granted, End - 0.1f)
+        Prop(Pouch(), LeftHand).At(-0.6f, 0, -0.9f).Show(0.15f, Prayer).Show(Granted, End - 0.1f)
             .Sway(0.3f, Prayer, 3, z: 24).Sway(Granted, End, 3, z: 18);
     }
 
     private void Pray()
     {
-        Wings.Reach(Prayer - 0.1f, Prayer + 0.25f, 0.1f, 3.5f, -4.7f).Shake(Prayer + 0.25f, Granted - 0.1f, 6, y: 0.12f);
+        Wings.Reach(Prayer - 0.1f, Prayer + 0.25f, 0.2f, 2.7f, -4.9f).Shake(Prayer + 0.25f, Granted - 0.1f, 6, y: 0.12f);
         Body.Turn(Prayer, Prayer + 0.3f, y: -5).Nod(Prayer + 0.2f, Granted - 0.7f, 2, x: -8)
             .Squash(Granted - 0.6f, Granted, 0.12f);
         Face(Granted - 0.45f, Eyes.Squeezed);
@@ -73,7 +73,7 @@ internal sealed class GoodLuckAction : PetAction
             .Move(Granted, Granted + 0.5f, Ball.X, 11, Ball.Z - 1.5f, Ease.OutBack).Scale(Granted, Granted + 0.5f, 1.9f)
             .Sway(Granted + 0.4f, End, 2, z: 10);
         for (var leaf = 0; leaf < 4; leaf++)
-            Prop(Leaf(), clover).At(0, 0, -0.15f).Turned(z: 45 - (90 * leaf)).Show(0.4f + (0.65f * leaf), End);
+            Prop(Leaf(), clover).At(0, 0, -0.15f).Turned(z: 45 - (90 * leaf)).Show(0.4f + (0.55f * leaf), End);
 
         var luck = Mesh.Repeat(4, i => Leaf().Turned(z: 45 + (90 * i))).Scaled(0.6f);
         Emit(Effects.Stars with { Meshes = [luck, Signs.Heart(Palette.Heart)], Count = 6, Lifetime = 1.3f, Size = 1 },

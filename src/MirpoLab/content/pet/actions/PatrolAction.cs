@@ -41,7 +41,7 @@ internal sealed class PatrolAction : PetAction
         Steer(11.4f, -Heading);
 
         Face(Crossing - 0.5f, Eyes.Surprised);
-        Prop(Signs.Exclamation, HatTop).At(0, 1.2f).Show(Crossing - 0.5f, Crossing + 0.3f);
+        Prop(Signs.Exclamation, HatTop).At(0, 1.7f).Show(Crossing - 0.5f, Crossing + 0.3f);
         GuardCrossing();
 
         Drive(Crossed + 0.3f, 19.9f, 0);

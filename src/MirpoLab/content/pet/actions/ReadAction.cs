@@ -1,6 +1,6 @@
 namespace MirpoLab.Content;
 
-/// <summary>読書: sits reading a big picture book, page after page, while its story floats out; then shows us the best page.</summary>
+/// <summary>読書: sits reading a big picture book while its story floats out of it, then shows us the best page.</summary>
 internal sealed class ReadAction : PetAction
 {
     private const float Spread = 20;

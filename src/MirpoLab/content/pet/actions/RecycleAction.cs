@@ -1,6 +1,6 @@
 namespace MirpoLab.Content;
 
-/// <summary>リサイクル: tosses a can, a carton and a bottle into the green bin; the arrows go round, and out comes a toy car.</summary>
+/// <summary>リサイクル: tosses a can, a carton and a bottle into the bin; the arrows go round, and out comes a toy car.</summary>
 internal sealed class RecycleAction : PetAction
 {
     private const float BinX = 6.4f;
@@ -11,7 +11,7 @@ internal sealed class RecycleAction : PetAction
 
     protected override void Script()
     {
-        Root.Move(0, 0.3f, x: -1.8f);
+        Root.Move(0, 0.3f, x: -2.2f);
         Waddle(0, 0.3f, 1);
         var bin = Prop(Bin()).At(BinX, 0, -0.5f).Sway(Churn, Reborn - 0.3f, 6, z: 5)
             .Squash(Reborn - 0.35f, Reborn + 0.05f, 0.25f);
@@ -86,7 +86,7 @@ internal sealed class RecycleAction : PetAction
         Jump(thrown - 0.1f, thrown + 0.3f, 1);
         Face(thrown - 0.05f, Eyes.Happy);
         OpenBeak(thrown - 0.1f, landed - 0.2f);
-        Prop(litter).At(x, 1.4f, z).Show(0, landed + 0.15f).Move(held - 0.1f, thrown, -6.6f, 8.5f, -1.5f, Ease.InQuad)
+        Prop(litter).At(x, 1.4f, z).Show(0, landed + 0.15f).Move(held - 0.1f, thrown, -7.2f, 8.3f, -3.6f, Ease.InQuad)
             .Move(thrown, landed, BinX, 4.5f, -0.5f, Ease.OutQuad).Hop(thrown, landed, 7.2f).Spin(thrown, landed, z: -1);
         bin.Squash(landed - 0.05f, landed + 0.25f, 0.14f);
     }

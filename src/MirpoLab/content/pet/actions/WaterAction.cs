@@ -3,24 +3,24 @@ namespace MirpoLab.Content;
 /// <summary>水やり: showers a seedling from a big watering can, and it shoots up into a tulip.</summary>
 internal sealed class WaterAction : PetAction
 {
-    private const float PotX = 7.6f;
+    private const float PotX = 7.9f;
     private const float Bloom = 1.05f;
 
-    public override float Portrait => 1.2f;
+    public override float Portrait => 1.3f;
 
     protected override void Script()
     {
         Root.Move(0, 0.25f, x: -5);
         Hip.Hop(0, 0.25f, 0.8f);
         Body.Turn(0, 0.25f, y: -10, z: 7).Turn(0.25f, 0.55f, y: -10, z: 2).Squash(0.2f, 1.3f, -0.06f);
-        RightWing.Reach(0, 0.25f, 5, 8.6f, -1.8f);
+        RightWing.Reach(0, 0.25f, 5.4f, 7.9f, -2.8f);
         LeftWing.Raise(0, 0.3f, 35).Raise(Bloom, Bloom + 0.2f, 100).Flap(Bloom + 0.2f, 1.7f, 2, 20);
         Face(0.1f, Eyes.Happy);
         Face(Bloom, Eyes.Sparkling);
         OpenBeak(Bloom, 1.85f);
 
-        var can = Prop(Can(), RightHand).At(0, 0.2f, -0.5f).Turned(y: 10).Turn(0.05f, 0.35f, y: 10, z: -32)
-            .Sway(0.35f, 1.3f, 3, z: 4).Turn(1.35f, 1.6f, y: 10, z: 12);
+        var can = Prop(Can(), RightHand).At(0.2f, 0.6f, -0.5f).Show(0, End - 0.15f).Turned(y: 10)
+            .Turn(0.05f, 0.35f, y: 10, z: -24).Sway(0.35f, 1.3f, 3, z: 4).Turn(1.35f, 1.6f, y: 10, z: 12);
         var shower = Effects.Splash with
         {
             Count = 36,
@@ -32,7 +32,7 @@ internal sealed class WaterAction : PetAction
             Gravity = 2,
             Size = 0.6f,
         };
-        Emit(shower, [0.2f], can).At(6.4f, 2, -0.6f).Turned(z: 32);
+        Emit(shower, [0.2f], can).At(6.4f, 2, -0.6f).Turned(z: 24);
         Grow();
     }
 
@@ -52,7 +52,7 @@ internal sealed class WaterAction : PetAction
 
     private void Grow()
     {
-        var pot = Prop(Pot()).At(PotX, 0, -1.5f).Squash(Bloom - 0.15f, Bloom + 0.15f, 0.14f);
+        var pot = Prop(Pot()).At(PotX, 0, -2.5f).Squash(Bloom - 0.15f, Bloom + 0.15f, 0.14f);
         var leaves = Shapes.Rod(0.17f, Palette.Go, Vector3.Zero, new(0, 2.2f, 0))
             + Shapes.Puffy(Contour.Leaf(2.3f, 1.2f), 0.35f, Palette.Go).Turned(z: -48).At(0.1f, 0.2f).BothSides();
         var plant = Prop(leaves, pot).At(0, 2.2f).Scaled(0.5f).Scale(0.5f, Bloom, 1, Ease.OutBack).Sway(Bloom, 1.8f, 2, z: 7);
