@@ -6,8 +6,6 @@ internal sealed class CraftAction : PetAction
     private const float Done = 4.7f;
 
     private static readonly Vector3 Hull = new(7.9f, 2.1f, -1);
-    private static readonly Color Wood = Color.Hex(0xd9a066);
-    private static readonly Color Steel = Color.Hex(0xcfd3e6);
 
     private readonly Mover _hammer;
     private readonly Mover _scissors;
@@ -37,7 +35,7 @@ internal sealed class CraftAction : PetAction
 
         Snip(0, 0.85f, Palette.Heart, "M0.25 0 L2.7 0 L0.25 4");
         Tap(0.95f, 3, 0.2f, nailX: -1.4f);
-        Prop(Shapes.Rod(0.15f, Wood, Vector3.Zero, new(0, 5, 0)), _boat).At(0, 1.3f).Show(1.4f, End);
+        Prop(Shapes.Rod(0.15f, Paints.Wood, Vector3.Zero, new(0, 5, 0)), _boat).At(0, 1.3f).Show(1.4f, End);
         Snip(2, 3.1f, Palette.Sun, "M-0.25 0 L-0.25 3.2 L-2 0");
         Tap(3.3f, 3, 0.3f, nailX: -2.1f);
 
@@ -58,7 +56,7 @@ internal sealed class CraftAction : PetAction
 
     // About the rivet.
     private static Mesh Blade() => Mesh.Of(
-        Shapes.Slab(Contour.Path("M-0.3 -0.5 L-0.2 3.6 Q0.9 2.2 0.35 -0.5"), 0.14f, Steel).Outlined(0.8f),
+        Shapes.Slab(Contour.Path("M-0.3 -0.5 L-0.2 3.6 Q0.9 2.2 0.35 -0.5"), 0.14f, Paints.Steel).Outlined(0.8f),
         Shapes.Torus(0.62f, 0.22f, Palette.Head).Turned(x: 90).At(-0.25f, -1.35f).Outlined(0.8f),
         Shapes.Flat(Contour.Circle(0.17f), Palette.Ink).At(0, 0, -0.1f)).Unshaded();
 
@@ -67,8 +65,8 @@ internal sealed class CraftAction : PetAction
         + Mesh.Repeat(3, i => Shapes.Flat(Contour.Circle(0.28f), Palette.Head).At(1.1f * (i - 1), 0.8f, -0.83f));
 
     private static Mesh Bench() => Mesh.Of(
-        Shapes.Box(6.4f, 0.55f, 4, Wood, 0.15f).At(0, 1.8f),
-        Shapes.Box(0.6f, 1.6f, 3.4f, Wood).At(2.4f, 0.8f).BothSides(),
+        Shapes.Box(6.4f, 0.55f, 4, Paints.Wood, 0.15f).At(0, 1.8f),
+        Shapes.Box(0.6f, 1.6f, 3.4f, Paints.Wood).At(2.4f, 0.8f).BothSides(),
         Shapes.Cylinder(0.6f, 1.3f, Palette.Sun).At(-0.6f, 0, -2.6f),
         Shapes.Cone(0.4f, 0.8f, Palette.Coral, 0.1f).At(-0.6f, 1.3f, -2.6f),
         Shapes.Torus(0.5f, 0.22f, Palette.Go).Turned(x: 90).At(1.1f, 0.72f, -2.6f));
@@ -97,8 +95,8 @@ internal sealed class CraftAction : PetAction
         Face(to, Eyes.Happy);
         RightWing.Raise(from - 0.15f, from, 100).Flap(from, to, times, -35).Raise(to, to + 0.2f, 45);
         _hammer.Nod(from, to, times, z: -72);
-        var nail = Prop(Shapes.Lathe(Steel, "M0.1 0 L0.1 1.1 L0.4 1.1 L0.4 1.25").Outlined(0.7f), _boat).At(nailX, 1.5f, -0.4f)
-            .Show(from - 0.4f, End);
+        var nail = Prop(Shapes.Lathe(Paints.Steel, "M0.1 0 L0.1 1.1 L0.4 1.1 L0.4 1.25").Outlined(0.7f), _boat)
+            .At(nailX, 1.5f, -0.4f).Show(from - 0.4f, End);
         foreach (var (i, hit) in hits.Index())
             nail.Move(hit - 0.03f, hit, nailX, 1.15f - (0.33f * i), -0.4f);
         _boat.Squash(from, to, 0.08f, times);

@@ -8,8 +8,6 @@ internal sealed class DrawAction : PetAction
     private const int Dabs = 8;
 
     private static readonly Vector3 Paper = new(6.6f, 6.9f, 3.4f);
-    private static readonly Color Wood = Color.Hex(0xd9a066);
-    private static readonly Color Red = Color.Hex(0xf2545b);
 
     private readonly Mover _easel;
     private readonly Mover _brush;
@@ -31,7 +29,7 @@ internal sealed class DrawAction : PetAction
         Waddle(0, Done, 11, 0.4f);
 
         Paint(0.4f, 1.1f, Palette.Go, t => new(float.Lerp(-2.9f, 2.9f, t), -2.2f + (0.25f * MathF.Cos(t * Dabs * MathF.PI))));
-        Paint(1.4f, 2.2f, Red, t => OnRainbow(2.8f, t));
+        Paint(1.4f, 2.2f, Paints.Red, t => OnRainbow(2.8f, t));
         Face(2.3f, Eyes.Happy);
         Paint(2.5f, 3.3f, Palette.Body, t => OnRainbow(2.15f, 1 - t));
         Paint(3.6f, 4.4f, Palette.Head, t => OnRainbow(1.5f, t));
@@ -55,19 +53,19 @@ internal sealed class DrawAction : PetAction
 
     private static Mesh Easel() => Mesh.Of(
         Shapes.Box(7.8f, 6.6f, 0.3f, Color.White, 0.1f).Unshaded(),
-        Shapes.Box(8.6f, 0.5f, 1, Wood, 0.15f).At(0, -3.5f),
-        Shapes.Box(1.8f, 0.6f, 0.7f, Wood, 0.15f).At(0, 3.35f),
-        Shapes.Rod(0.26f, Wood, new(0.25f, 4.5f, 0.5f), new(3, -6.65f, 0.5f)).BothSides(),
-        Shapes.Rod(0.24f, Wood, new(0, 3, 0.6f), new(0, -6.65f, 2.2f)));
+        Shapes.Box(8.6f, 0.5f, 1, Paints.Wood, 0.15f).At(0, -3.5f),
+        Shapes.Box(1.8f, 0.6f, 0.7f, Paints.Wood, 0.15f).At(0, 3.35f),
+        Shapes.Rod(0.26f, Paints.Wood, new(0.25f, 4.5f, 0.5f), new(3, -6.65f, 0.5f)).BothSides(),
+        Shapes.Rod(0.24f, Paints.Wood, new(0, 3, 0.6f), new(0, -6.65f, 2.2f)));
 
     private static Mesh Brush() => Mesh.Of(
         Shapes.Rod(0.22f, Palette.Body, new(0, -0.7f, 0), new(0, 2.4f, 0)),
         Shapes.Cylinder(0.32f, 0.5f, Palette.Faint).At(0, 2.3f),
-        Shapes.Lathe(Red, "M0.25 0 C0.8 0.5 0.4 1 0 1.5").At(0, 2.8f));
+        Shapes.Lathe(Paints.Red, "M0.25 0 C0.8 0.5 0.4 1 0 1.5").At(0, 2.8f));
 
     private static Mesh PaintPalette()
     {
-        Color[] paints = [Red, Palette.Sun, Palette.Go, Palette.Head];
+        Color[] paints = [Paints.Red, Palette.Sun, Palette.Go, Palette.Head];
         const string Board = "M0 1.6 C2.6 1.6 2.6 -0.4 1.4 -0.4 Q0.7 -0.4 0.8 -1 C0.8 -2 -2.2 -1.8 -2.2 0 Q-2 1.6 0 1.6";
         return Shapes.Slab(Contour.Path(Board), 0.25f, Color.Hex(0xf3d3a0)).Unshaded() + Mesh.Repeat(paints.Length, i =>
             Shapes.Flat(Contour.Circle(0.45f), paints[i]).At(1.1f, 0, -0.17f).Turned(z: 40 + (62 * i)).At(-0.2f, 0));

@@ -55,15 +55,14 @@ internal sealed class EatAction : PetAction
 
     private static Mesh Table()
     {
-        var wood = Color.Hex(0xd9a066);
         var bowl = Mesh.Of(
             Shapes.Lathe(Palette.Head, "M0.9 0 L0.9 0.3 Q1.9 0.6 2 1.8"),
             Shapes.Dome(1.75f, 1.5f, Color.White).At(0, 1.8f).Unshaded(),
             Mesh.Repeat(7, i => Grain.Turned(z: 50 * i).At(0, i % 2 == 0 ? 0.45f : 1.05f, i % 2 == 0 ? -1.75f : -1.35f)
                 .Turned(y: 20 * (i - 3)).At(0, 1.8f)));
         return Mesh.Of(
-            Shapes.Cylinder(3, 0.45f, wood).At(0, 1.4f),
-            Shapes.Rod(0.28f, wood, new(1.5f, 1.3f, -1.5f), new(1.8f, 0.3f, -1.8f)).Around(4),
+            Shapes.Cylinder(3, 0.45f, Paints.Wood).At(0, 1.4f),
+            Shapes.Rod(0.28f, Paints.Wood, new(1.5f, 1.3f, -1.5f), new(1.8f, 0.3f, -1.8f)).Around(4),
             bowl.At(0, 1.85f, 0.3f),
             Mesh.Repeat(2, i => Shapes.Rod(0.12f, Palette.Coral, new(-2.2f, 2, -2.3f), new(2, 2.2f, -2.3f)).Outlined(0.6f)
                 .At(0, 0.4f * i)));

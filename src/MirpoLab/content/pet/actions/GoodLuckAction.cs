@@ -37,7 +37,7 @@ internal sealed class GoodLuckAction : PetAction
     private static Mesh Pouch() => Mesh.Of(
         Shapes.Stroke(0.08f, Color.White, "M0 0 L0 -1 M0 -1.2 C-1.3 -0.4 -1.3 -1.8 0 -1.2 C1.3 -0.4 1.3 -1.8 0 -1.2")
             .At(0, 0, -0.3f).Outlined(0.5f),
-        Shapes.Slab(Contour.Path("M-0.5 -0.9 L0.5 -0.9 L1.1 -1.6 L1.1 -4 L-1.1 -4 L-1.1 -1.6"), 0.4f, Color.Hex(0xf2545b)),
+        Shapes.Slab(Contour.Path("M-0.5 -0.9 L0.5 -0.9 L1.1 -1.6 L1.1 -4 L-1.1 -4 L-1.1 -1.6"), 0.4f, Paints.Red),
         Shapes.Flat(Contour.Rectangle(1.1f, 1.8f, 0.1f), Palette.Sun).At(0, -2.8f, -0.23f),
         Shapes.Flat(Contour.Heart(0.42f), Palette.Heart).At(0, -2.8f, -0.27f)).Unshaded();
 

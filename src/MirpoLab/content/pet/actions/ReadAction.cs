@@ -6,8 +6,6 @@ internal sealed class ReadAction : PetAction
     private const float Spread = 20;
     private const float Showing = 6.3f;
 
-    private static readonly Color Cover = Color.Hex(0xf2545b);
-
     public override float Portrait => 6.95f;
 
     protected override void Script()
@@ -35,7 +33,7 @@ internal sealed class ReadAction : PetAction
 
     /// <summary>The right half of the open book, about its spine, with its cover towards the viewer.</summary>
     private static Mesh Half(Mesh outside, Mesh inside) => Mesh.Of(
-        Shapes.Slab(Contour.Path("M0 -2.2 L4.3 -1.9 L4.3 2.1 L0 1.7"), 0.2f, Cover).Unshaded(),
+        Shapes.Slab(Contour.Path("M0 -2.2 L4.3 -1.9 L4.3 2.1 L0 1.7"), 0.2f, Paints.Red).Unshaded(),
         Page().At(0, 0, 0.35f),
         outside.At(2.2f, 0, -0.14f),
         inside.Scaled(1, 1, 0.1f).Turned(y: 180).At(2.1f, 0.3f, 0.65f));

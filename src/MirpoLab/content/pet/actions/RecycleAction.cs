@@ -51,7 +51,7 @@ internal sealed class RecycleAction : PetAction
     // The litter stands about its middle, 1.4 above the floor.
     private static Mesh Can() => Mesh.Of(
         Shapes.Lathe(Palette.Faint, "M0.7 -1.4 L0.85 -1.2 L0.85 0.9 L0.7 1.15"),
-        Shapes.Cylinder(0.9f, 1.8f, Color.Hex(0xf2545b)).At(0, -1.05f).Outlined(0.6f),
+        Shapes.Cylinder(0.9f, 1.8f, Paints.Red).At(0, -1.05f).Outlined(0.6f),
         Shapes.Flat(Contour.Circle(0.42f), Palette.Sun).At(0, -0.15f, -0.93f));
 
     private static Mesh Carton() => Mesh.Of(
@@ -67,7 +67,7 @@ internal sealed class RecycleAction : PetAction
 
     private static Mesh BottleCar()
     {
-        var wheel = Shapes.Slab(Contour.Circle(0.7f), 0.4f, Color.Hex(0xf2545b))
+        var wheel = Shapes.Slab(Contour.Circle(0.7f), 0.4f, Paints.Red)
             + Shapes.Flat(Contour.Circle(0.28f), Palette.Sun).At(0, 0, -0.23f);
         return Mesh.Of(
             Bottle().Turned(z: -90).At(-0.4f, 0.4f),

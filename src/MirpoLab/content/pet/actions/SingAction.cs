@@ -48,7 +48,7 @@ internal sealed class SingAction : PetAction
         Shapes.Cone(0.36f, 2.6f, Palette.Heart, 0.58f).At(0, -1.4f),
         Shapes.Cylinder(0.72f, 0.35f, Palette.Sun).At(0, 1.1f),
         Mesh.Of(
-            Shapes.Ball(1.15f, Color.Hex(0xcfd3e6)).Glossy(),
+            Shapes.Ball(1.15f, Paints.Steel).Glossy(),
             Mesh.Repeat(3, i => Shapes.Torus(i == 1 ? 1.15f : 1, 0.04f, Palette.Ink).At(0, 0.56f * (i - 1))).Outlined(0),
             Shapes.Torus(1.15f, 0.04f, Palette.Ink).Turned(x: 90, y: 60).BothSides().Outlined(0)).At(0, 2.3f));
 
