@@ -6,7 +6,7 @@ internal sealed class GreetAction : PetAction
     private const float Bow = 1.5f;
     private const float Rise = 2.7f;
 
-    public override float Portrait => 0.85f;
+    public override float Portrait => 0.72f;
 
     protected override void Script()
     {
@@ -35,7 +35,7 @@ internal sealed class GreetAction : PetAction
         LeftWing.Reach(from, from + 0.2f, 6.2f, 7.4f, -2.4f, Ease.OutBack).Sway(from + 0.1f, to, 3, z: 22);
         Body.Turn(from, from + 0.25f, z: -9).Sway(from, to, 3, z: 2.5f);
         var swish = Shapes.Stroke(0.13f, Palette.Body, "M1.3 -0.9 Q1.6 -0.1 1.1 0.6 M2 -0.7 Q2.2 0 1.85 0.7").Outlined(0.6f);
-        Prop(swish.Unshaded().BothSides(), LeftHand).At(-0.2f, 0.4f).Turned(z: 25).Show(from + 0.1f, to)
+        Prop(swish.Unshaded().BothSides(), LeftHand).At(0, 0.3f, -0.8f).Turned(z: 35).Show(from + 0.1f, to)
             .Pulse(from + 0.1f, to, 0.12f, 6);
     }
 

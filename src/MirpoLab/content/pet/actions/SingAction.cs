@@ -40,9 +40,13 @@ internal sealed class SingAction : PetAction
 
     private static float StaveY(float x) => (0.35f * x) + (0.8f * MathF.Sin(x * 0.75f));
 
-    private static Mesh Stave() => Mesh.Repeat(5, line => Shapes.Tube(0.06f, Palette.Dusk,
-        [.. Enumerable.Range(0, 14).Select(i => new Vector3(i * 0.68f, StaveY(i * 0.68f) + ((line - 2) * 0.55f), 0))]))
-        .Outlined(0).Unshaded();
+    private static IEnumerable<Vector2> StaveLine(float height) =>
+        Enumerable.Range(0, 14).Select(i => new Vector2(i * 0.68f, StaveY(i * 0.68f) + height));
+
+    // On a white ribbon, to be read against any background.
+    private static Mesh Stave() => Shapes.Flat([.. StaveLine(1.1f), .. StaveLine(-1.1f).Reverse()], Color.White)
+        + Mesh.Repeat(5, line => Shapes.Tube(0.06f, Palette.Dusk,
+            [.. StaveLine((line - 2) * 0.55f).Select(point => new Vector3(point, 0))])).Outlined(0).Unshaded();
 
     private static Mesh Microphone() => Mesh.Of(
         Shapes.Cone(0.36f, 2.6f, Palette.Heart, 0.58f).At(0, -1.4f),
