@@ -62,6 +62,11 @@ public static class PetActions
         AnimationIndex.computer => new ComputerAction(),
 
         // The body's.
+        AnimationIndex.training => new BarbellAction(),
+        AnimationIndex.moonwalk => new MoonwalkAction(),
+        AnimationIndex.spin => new SpinAction(),
+        AnimationIndex.somersault => new SomersaultAction(),
+        AnimationIndex.fly => new SoarAction(),
         AnimationIndex.swim => new SwimAction(),
 
         // The shared and the special ones.
