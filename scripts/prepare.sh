@@ -31,11 +31,11 @@ need_packages() {
         fail "Could not install: ${missing[*]}"
 }
 
-# build FOLDER: builds the project in FOLDER and sets $built to its assembly.
+# build FOLDER [VERB]: publishes the project in FOLDER, or only builds it when VERB says so, and sets $built to its assembly.
 build() {
     local name stamp log
     name=$(basename "$1")
-    built="$root/artifacts/bin/$name/release/$name.dll"
+    built="$root/artifacts/run/$name/$name.dll"
     stamp="$root/artifacts/$name.stamp"
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: 'dotnet' is not on the PATH."
     if [[ -f $built && -f $stamp && -z $(find "$root/src" "$root/$1" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
@@ -45,6 +45,6 @@ build() {
     echo "Building $name..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.new"
-    log=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || fail "$(grep -E "error" <<<"$log" | sort -u || echo "$log")"
+    log=$(dotnet "${2-publish}" "$root/$1" -c Release -o "$(dirname "$built")" -v quiet -clp:NoSummary 2>&1) || fail "$(grep -E "error" <<<"$log" | sort -u || echo "$log")"
     mv "$stamp.new" "$stamp"
 }
