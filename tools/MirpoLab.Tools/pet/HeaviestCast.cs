@@ -12,16 +12,12 @@ internal sealed class HeaviestCast : IShots
     private static void Play(ScriptedGame game)
     {
         var pets = DireriMirpoController.Instance;
-        var room = pets.player!.Parent!;
-        var place = Pose.Of(pets.player);
         var form = FormTree.All.MaxBy(each => Triangles(game, each, AnimationIndex.pose));
         var action = Enum.GetValues<AnimationIndex>().MaxBy(each => Triangles(game, 1, each));
 
-        var pet = pets.CreateCloneMirpo(form);
-        pet.SetParent(room);
-        place.ApplyTo(pet);
-        DireriStageManager.Instance.SnapToPlaceOf((int)action);
-        pets.PlayKoudou(action, isOnce: false, isVoice: false);
+        pets.CreateCloneMirpo(form);
+        DireriStageManager.Instance.PlayAtPlace((int)action, _ => pets.PlayKoudou(action, isOnce: false, isVoice: false));
+        game.WaitUntil(() => !DireriStageManager.Instance.isMoving);
         game.Wait(Math.Max(0.5, PetActions.Get(action).Portrait - 1.5));
     }
 
