@@ -2,6 +2,8 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# Software GL and OpenCV start many threads, and each would keep a heap of its own.
+export MALLOC_ARENA_MAX=2
 
 play_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libgtk-3-0 libasound2 libpulse0 libxss1 libxtst6
     fonts-mplus fonts-motoya-l-maruberi)

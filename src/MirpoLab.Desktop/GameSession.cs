@@ -23,6 +23,7 @@ public sealed class GameSession : IDisposable
             ScreenWidth = options.Size.Width,
             ScreenHeight = options.Size.Height,
         });
+        CandyTableScene.Preload();
         Game.Start(World, CreateDevice(options, surroundings), options.Debug);
     }
 

@@ -5,6 +5,8 @@ namespace MirpoLab.Desktop;
 /// <summary>An RGBA texture on the graphics card, with premultiplied alpha and its bottom row first.</summary>
 public sealed unsafe class GlTexture : IDisposable
 {
+    private const int SmallestLevel = 3;
+
     private static byte[] _flipped = [];
 
     private readonly GL _gl;
@@ -48,6 +50,7 @@ public sealed unsafe class GlTexture : IDisposable
             return;
         _hasMipmaps = true;
         Bind();
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestLevel);
         _gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);

@@ -11,6 +11,8 @@ public sealed class GlTextures(GL gl) : IDisposable
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _frame;
 
+    public bool Holds(Texture texture) => _entries.ContainsKey(texture);
+
     /// <summary>The texture's up-to-date copy on the card.</summary>
     public GlTexture Get(Texture texture)
     {

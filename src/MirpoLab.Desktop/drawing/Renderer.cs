@@ -5,7 +5,10 @@ namespace MirpoLab.Desktop;
 /// <summary>Draws a world's frames into a framebuffer of its screen's size, which a window may then show.</summary>
 public sealed class Renderer : IDisplay
 {
+    private static readonly TimeSpan LoadingPerFrame = TimeSpan.FromMilliseconds(15);
+
     private readonly GL _gl;
+    private readonly QuadLoader _loader;
     private readonly GlTextures _textures;
     private readonly SpriteBatch _sprites;
     private readonly SpacePainter _space;
@@ -17,9 +20,13 @@ public sealed class Renderer : IDisplay
     {
         _gl = gl;
         _textures = new GlTextures(gl);
+        _loader = new QuadLoader(_textures);
         _sprites = new SpriteBatch(gl, _textures);
         _space = new SpacePainter(gl, _textures);
     }
+
+    /// <summary>Lets a new screen's pictures arrive over the first frames of its fade, as play wants and a shot does not.</summary>
+    public bool SpreadsLoading { get; set; }
 
     /// <summary>The frame drawn last.</summary>
     public Framebuffer Screen => _screen ?? throw new InvalidOperationException("No frame has been drawn.");
@@ -28,9 +35,9 @@ public sealed class Renderer : IDisplay
     {
         ForgetEndedScene(world);
         _ui.Collect(world);
-        _sprites.Prepare(_ui.Quads);
+        var quads = _loader.Load(_ui.Quads, SpreadsLoading ? LoadingPerFrame : TimeSpan.MaxValue);
 
-        _space.DrawTargets(_ui.Quads);
+        _space.DrawTargets(quads);
         var screen = ScreenFor(world.Settings);
         var isFilled = _ui.CoversScreen || _space.DrawScreen(screen);
         screen.Bind();
@@ -39,7 +46,7 @@ public sealed class Renderer : IDisplay
             _gl.ClearColor(0, 0, 0, 0);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        _sprites.Draw(_ui.Quads, world.ScreenSize);
+        _sprites.Draw(quads, world.ScreenSize);
         _textures.EndFrame();
         _space.EndFrame();
     }

@@ -30,20 +30,6 @@ internal sealed class SpriteBatch
         }
     }
 
-    /// <summary>Loads the quads' textures. Mipmaps are made by drawing, so this goes before a framebuffer is in use.</summary>
-    public void Prepare(IReadOnlyList<Quad> quads)
-    {
-        for (var i = 0; i < quads.Count; i++)
-        {
-            var quad = quads[i];
-            var texture = _textures.Get(quad.Texture);
-            var drawnWidth = quad.Rect.Width * new Vector2(quad.ToScreen.M11, quad.ToScreen.M12).Length();
-            var sourceWidth = quad.Uv.Width * texture.Width;
-            if (sourceWidth > 16 && drawnWidth < sourceWidth * 0.45f && quad.Texture.Version == 0 && quad.Texture.HasPixels)
-                texture.EnsureMipmaps();
-        }
-    }
-
     public void Draw(IReadOnlyList<Quad> quads, Vector2 screen)
     {
         Upload(quads, screen);

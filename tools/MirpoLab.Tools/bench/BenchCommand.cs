@@ -11,6 +11,7 @@ internal sealed class BenchCommand : Command
         Add(screen);
         SetAction(parsed =>
         {
+            OffScreen.Renderer.SpreadsLoading = true;
             var figures = parsed.GetValue(screen) is { } prefix ? ScreenTimes.Measure(prefix) : Everything();
             foreach (var (name, value) in figures)
                 Console.WriteLine($"{name} {value:0.##}");

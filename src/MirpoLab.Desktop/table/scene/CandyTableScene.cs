@@ -14,12 +14,17 @@ internal static class CandyTableScene
     private static readonly Vector2 DishCentre = new(ColumnX + 30, 622);
     private static readonly Vector2 TrayCell = new(98, 164);
 
+    private static readonly Lazy<Picture> BareDesk = new(() => new AssetFolder().OpenTexture("Images/Table/desk")!.Load()!);
+
+    /// <summary>Decodes the desk on a worker: at the table's first showing it would cost a whole frame.</summary>
+    public static void Preload() => Task.Run(() => BareDesk.Value);
+
     public static CandyTable Build()
     {
         var mat = Widgets.Picture("Images/Table/mat", 880, 880).On(ReadingLayout.Grid.Centre);
         var table = new CandyTable
         {
-            Desk = Assets.Texture("Images/Table/desk").Load()!,
+            Desk = BareDesk.Value,
             Mat = mat,
             GrainThings = Widgets.Group("grains", mat).Off(),
             BoxThings = Widgets.Group("boxes").Off(),
