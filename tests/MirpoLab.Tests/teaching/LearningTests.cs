@@ -167,7 +167,7 @@ public sealed class LearningTests : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Assert.Equal(presses, _game.Sound.Count(AppAudioManager.enmSe.SeCamera));
         _game.Sound.Played.Clear();
-        return Environment.WorkingSet;
+        return NativeHeap.BytesInUse();
     }
 
     private void ReadFirst(int commandId)
