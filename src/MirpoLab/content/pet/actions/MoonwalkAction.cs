@@ -3,19 +3,19 @@ namespace MirpoLab.Content;
 /// <summary>ムーンウォーク: slides backwards under the moon, over tiles that light up, and ends each run on tiptoe.</summary>
 internal sealed class MoonwalkAction : PetAction
 {
-    private const int Tiles = 7;
-    private const float TileWidth = 3.2f;
-    private const float Edge = 6;
+    private const int Tiles = 5;
+    private const float TileWidth = 3.7f;
+    private const float Edge = 5;
     private const float StepTime = 0.6f;
 
     private static readonly Color[] Lights = [Palette.Heart, Palette.Sun, Palette.Head, Palette.Mint];
 
-    public override float Portrait => 4.75f;
+    public override float Portrait => 4.2f;
 
     protected override void Script()
     {
-        Prop(Night()).At(0, 12, 6).Show(0, End);
-        Prop(Moon()).At(0, 12.6f, 5.4f).Show(0.1f, End).Sway(0, End, 5, z: 8);
+        Prop(Night()).At(0, 11.4f, 7).Show(0, End);
+        Prop(Moon()).At(0, 12, 6.5f).Show(0.1f, End).Sway(0, End, 5, z: 8);
         Prop(Mesh.Repeat(Tiles, i => Tile(Palette.Dusk).At(TileX(i), 0))).Show(0, End);
 
         Glide(0.2f, 1.6f, 0, Edge);
@@ -31,22 +31,20 @@ internal sealed class MoonwalkAction : PetAction
 
     private static Mesh Tile(Color color) => Shapes.Box(TileWidth - 0.15f, 0.16f, 7, color).Outlined(0.5f).Unshaded();
 
-    private static Mesh Night() => Billow.Of(10.5f, 4.8f, 16, Color.Hex(0x3b3a8c)) + Mesh.Repeat(10, i =>
-        Shapes.Flat(Contour.Star(0.42f, 4), Palette.Cream).At(-8.1f + (1.8f * i), 2.1f * MathF.Sin(i * 2.4f), -0.14f));
+    private static Mesh Night() => Billow.Of(9.6f, 4.6f, 16, Color.Hex(0x3b3a8c)) + Mesh.Repeat(10, i =>
+        Shapes.Flat(Contour.Star(0.42f, 4), Palette.Cream).At(-7.2f + (1.6f * i), 2.1f * MathF.Sin(i * 2.4f), -0.14f));
 
-    private static Mesh Moon() => Shapes.Slab(
-        Contour.Path("M0.5 1.4 C-1.9 1.3 -1.9 -1.6 0.4 -1.4 Q1 -1.3 1.3 -0.7 C-0.4 -1.1 -0.8 0.7 0.5 1.4", 2.4f), 0.3f,
-        Palette.Sun).Unshaded();
+    private static Mesh Moon() => Shapes.Slab(Signs.Crescent, 0.12f, Palette.Sun).Scaled(2.4f).Outlined(0).Unshaded();
 
-    /// <summary>Faces one way and slides the other: one foot lies flat and slips back while the other stands on its toe.</summary>
+    /// <summary>Faces one way and slides the other: one foot slips back while the other stands on its toe.</summary>
     private void Glide(float from, float to, float startX, float endX)
     {
         var way = MathF.Sign(endX - startX);
         var pairs = (int)MathF.Round((to - from) / (2 * StepTime));
-        Root.Turn(from - 0.2f, from + 0.1f, y: 52 * way).Move(from, to, endX, ease: Ease.Linear);
-        Body.Turn(from - 0.2f, from + 0.1f, x: -9, y: -12 * way).Nod(from, to, 2 * pairs, x: -6);
+        Root.Turn(from - 0.2f, from + 0.1f, y: 48 * way).Move(from, to, endX, ease: Ease.Linear);
+        Body.Turn(from - 0.2f, from + 0.1f, x: -9, y: -16 * way).Nod(from, to, 2 * pairs, x: -6);
         Hip.Move(from - 0.2f, from + 0.1f, y: 0.7f);
-        Face(from, Eyes.Sleepy);
+        Face(from, Eyes.Happy);
         Face(float.Lerp(from, to, 0.55f), Eyes.Wink);
         foreach (var (foot, wing, phase) in new[] { (RightFoot, RightWing, 1), (LeftFoot, LeftWing, -1) })
         {
@@ -56,16 +54,17 @@ internal sealed class MoonwalkAction : PetAction
             wing.Raise(from - 0.2f, from + 0.1f, 20).Sway(from, to, pairs, x: 35 * phase);
         }
 
-        var streaks = Shapes.Stroke(0.14f, Color.White, "M0 1.5 L2.6 1.5 M0.4 0 L4 0 M0 -1.5 L2.2 -1.5").Outlined(0.6f).Unshaded();
-        Prop(streaks.Scaled(-way, 1, 1)).At(startX - (5.8f * way), 3.4f).Show(from + 0.3f, to)
-            .Move(from, to, endX - (5.8f * way), 3.4f, ease: Ease.Linear);
-        Emit(Effects.Sparkles with { Area = new(2, 0.4f, 0), Duration = to - from, Count = 5 * pairs }, [from], Root).At(0, 1, -4);
+        Prop(Signs.Streaks.Scaled(-way, 1, 1)).At(startX - (5.2f * way), 3.4f).Show(from + 0.3f, to)
+            .Move(from, to, endX - (5.2f * way), 3.4f, ease: Ease.Linear);
+        Emit(Effects.Sparkles with { Area = new(2, 0.4f, 0), Duration = to - from, Count = 5 * pairs }, [from], Root)
+            .At(0, 1, -4);
         for (var i = 0; i < Tiles; i++)
         {
             var progress = (TileX(i) - startX) / (endX - startX);
             var passed = float.Lerp(from, to, progress);
-            if (progress is >= 0 and <= 1.1f)
-                Prop(Tile(Lights[i % Lights.Length])).At(TileX(i), 0.04f).Show(MathF.Max(0, passed - 0.5f), passed + 1);
+            if (progress is >= -0.3f and <= 1.3f)
+                Prop(Tile(Lights[i % Lights.Length])).At(TileX(i), 0.04f)
+                    .Show(MathF.Max(0, passed - 0.5f), MathF.Min(End, passed + 1));
         }
     }
 

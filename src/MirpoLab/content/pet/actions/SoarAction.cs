@@ -7,16 +7,19 @@ internal sealed class SoarAction : PetAction
     private const float Turnabout = 2;
     private const float Descent = 3.2f;
     private const float Land = 3.7f;
-    private const float Height = 6.6f;
+    private const float Height = 5.4f;
 
     private static readonly Color[] Rainbow = [Paints.Red, Palette.Body, Palette.Sun, Palette.Go, Palette.Shared];
+
+    private static readonly (float X, float Y, float Z, float Size)[] Clouds =
+        [(-7, 4.6f, -3, 2.1f), (0.5f, 3.3f, -4, 1.7f), (7.5f, 4.6f, 2, 2.2f), (-7, 13, 6, 1.5f)];
 
     public override float Portrait => 1.2f;
 
     protected override void Script()
     {
-        Prop(Sky()).At(0, 11.2f, 7).Show(0.1f, Land + 0.1f);
-        foreach (var (x, y, z, size) in new[] { (-7f, 5.4f, -3f, 2.1f), (1, 3.9f, -4, 1.7f), (8.5f, 5.8f, 2, 2.3f), (-7, 15, 5, 1.5f) })
+        Prop(Sky()).At(0, 10, 7).Show(0.1f, Land + 0.1f);
+        foreach (var (x, y, z, size) in Clouds)
         {
             Prop(Signs.Cloud(Color.White).Scaled(size * 1.2f, size, size * 0.6f)).At(x, y, z).Show(0.35f, Descent + 0.3f)
                 .Shake(0.35f, Descent + 0.3f, 1, x: -size);
@@ -28,7 +31,7 @@ internal sealed class SoarAction : PetAction
             .Flap(Descent, Land, 3, 55).Scale(Aloft - 0.1f, Aloft + 0.1f, 1.5f, 1.9f, 1.5f).Sway(Aloft, Descent, 4, z: 13);
         Emit(Effects.Dust, [0.18f, Land]).At(0, 0.8f);
         Hip.Move(0.15f, Aloft, y: Height, ease: Ease.OutQuad).Shake(Aloft, Descent, 2, y: 0.7f).Move(Descent, Land);
-        Feet.Move(0.2f, Aloft, z: 1.2f).Turn(0.2f, Aloft, x: -70).Move(Descent, Land).Turn(Descent, Land);
+        Feet.Move(0.2f, Aloft, y: 0.4f, z: 1.2f).Turn(0.2f, Aloft, x: -70).Move(Descent, Land).Turn(Descent, Land);
         Root.Move(0.15f, Aloft, -4).Move(Descent, Land);
 
         Glide(Aloft, Turnabout, 1);
@@ -39,18 +42,18 @@ internal sealed class SoarAction : PetAction
         OpenBeak(0.4f, Descent);
     }
 
-    private static Mesh Sky() => Billow.Of(12.5f, 6, 18, Color.Hex(0x9fdcff)) + Mesh.Repeat(Rainbow.Length, i =>
+    private static Mesh Sky() => Billow.Of(10.6f, 5.8f, 16, Color.Hex(0x9fdcff)) + Mesh.Repeat(Rainbow.Length, i =>
     {
         var outer = 7.6f - (0.6f * i);
         Vector2[] band = [.. Contour.Arc(outer, outer, 0, 180, 20), .. Contour.Arc(outer - 0.6f, outer - 0.6f, 180, 0, 20)];
-        return Shapes.Flat(band, Rainbow[i]).At(1.5f, -3.2f, -0.14f);
+        return Shapes.Flat(band, Rainbow[i]).At(0.6f, -3.2f, -0.14f);
     });
 
     private void Glide(float from, float to, int way)
     {
         Root.Move(from, to, 4 * way);
         Hip.Turn(from - 0.25f, from + 0.25f, x: -14, y: -24 * way, z: -24 * way);
-        var wind = Shapes.Stroke(0.14f, Color.White, "M0 0.6 L-3 0.2 M0.8 -1 L-3.4 -1.6 M1.8 -2.6 L-1 -3").Outlined(0.6f).Unshaded();
-        Prop(wind.Scaled(way, 1, 1), Root).At(-6 * way, Height + 3.6f).Show(from, to).Shake(from, to, 4, x: 0.3f);
+        Prop(Signs.Streaks.Scaled(-way, 1, 1), Root).At(-5.4f * way, Height + 2.4f).Turned(z: 10 * way)
+            .Show(from, to).Shake(from, to, 4, x: 0.3f);
     }
 }

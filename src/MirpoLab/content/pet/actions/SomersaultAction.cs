@@ -5,10 +5,10 @@ internal sealed class SomersaultAction : PetAction
 {
     private const float MatHeight = 0.9f;
     private const float Leap = 0.35f;
-    private const float Land = 1.35f;
+    private const float Land = 1.45f;
     private const float LoopRadius = 6.6f;
 
-    public override float Portrait => 0.88f;
+    public override float Portrait => 0.91f;
 
     protected override void Script()
     {
@@ -18,12 +18,12 @@ internal sealed class SomersaultAction : PetAction
         Body.Squash(0, Leap, 0.12f);
         Wings.Raise(0, 0.2f, -10).Raise(Leap - 0.1f, Leap + 0.1f, 110).Raise(0.55f, 0.75f, 45);
 
-        Jump(Leap, Land, 5.2f);
+        Jump(Leap, Land, 4.6f);
         Hip.Spin(Leap + 0.05f, Land - 0.05f, z: 1, ease: t => (t + Ease.InOutSine(t)) / 2);
         Face(Leap, Eyes.Squeezed);
         OpenBeak(Leap, Land - 0.1f);
         Emit(Effects.Dust, [Leap, Land]).At(0, 1.6f, -1);
-        Prop(Loop()).At(0, 9.6f, 3.5f).Turned(z: -70).Show(0.1f, End - 0.15f).Turn(Leap, Land, z: 0);
+        Prop(Loop()).At(0, 9, 6).Turned(z: -70).Show(0.1f, End - 0.15f).Turn(Leap, Land, z: 0);
 
         Wings.Raise(Land - 0.25f, Land, 55).Raise(Land + 0.2f, Land + 0.4f, 115);
         Body.Squash(Land + 0.25f, End - 0.2f, -0.08f);

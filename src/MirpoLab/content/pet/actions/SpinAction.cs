@@ -5,7 +5,7 @@ internal sealed class SpinAction : PetAction
 {
     private const float Start = 0.25f;
     private const float Stop = 2.3f;
-    private const int Turns = 6;
+    private const int Turns = 7;
 
     public override float Portrait => Start + ((Stop - Start) * MathF.Sqrt(2f / Turns));
 
@@ -23,23 +23,24 @@ internal sealed class SpinAction : PetAction
         OpenBeak(Start + 0.2f, Stop);
 
         Prop(FloorSwirl()).At(0, 0.15f).Show(0, End - 0.1f).Spin(0, End, y: -4);
-        Prop(Swirl(Palette.Head) + Swirl(Palette.Heart).Turned(y: 180)).Show(0.1f, Stop + 0.25f)
-            .Spin(0, Stop + 0.25f, y: -5);
+        Prop(Swirl(Palette.Head) + Swirl(Palette.Heart).Turned(y: 180)).Turned(y: 135).Show(0.1f, Stop + 0.25f)
+            .Spin(0, Stop + 0.25f, y: -4);
         Emit(Effects.Sparkles with { Area = new(8, 4, 0), Duration = 1.5f, Count = 10 }, [0.7f]).At(0, 7);
 
         Face(Stop, Eyes.Dizzy);
         Body.Sway(Stop, End, 2, z: 11).Squash(Stop, Stop + 0.3f, 0.14f);
-        Prop(Mesh.Repeat(4, i => Signs.Star(Palette.Sun).Scaled(0.8f).At(0, 0, -3.6f).Turned(y: 90 * i)), HatTop).At(0, 1)
-            .Show(Stop, End).Spin(Stop, End, y: -1);
+        Prop(Signs.Star(Palette.Sun).Scaled(0.8f).At(0, 0, -3.6f).Around(4), HatTop).At(0, 1).Show(Stop, End)
+            .Spin(Stop, End, y: -1);
     }
 
     private static Vector3 Round(float radius, float turns, float y) =>
         new(radius * float.CosPi(2 * turns), y, radius * float.SinPi(2 * turns));
 
     /// <summary>A whirlwind's thread, widening on its way up.</summary>
-    private static Mesh Swirl(Color color) => Shapes.Tube(t => 0.08f + (0.24f * float.SinPi(t)), color,
-        [.. Enumerable.Range(0, 13).Select(i => Round(4.6f + (0.24f * i), i / 7f, 0.8f + (0.85f * i)))]).Outlined(0.6f).Unshaded();
+    private static Mesh Swirl(Color color) => Shapes.Tube(t => 0.08f + (0.18f * float.SinPi(t)), color,
+        [.. Enumerable.Range(0, 12).Select(i => Round(4.8f + (0.28f * i), i / 8f, 0.8f + (0.9f * i)))])
+        .Outlined(0.6f).Unshaded();
 
-    private static Mesh FloorSwirl() => Shapes.Tube(0.2f, Color.White,
-        [.. Enumerable.Range(0, 15).Select(i => Round(0.8f + (0.36f * i), i / 6f, 0))]).Outlined(0.6f).Unshaded();
+    private static Mesh FloorSwirl() => Shapes.Tube(0.2f, Palette.Sun,
+        [.. Enumerable.Range(0, 12).Select(i => Round(1 + (0.5f * i), i / 6f, 0))]).Outlined(0.6f).Unshaded();
 }

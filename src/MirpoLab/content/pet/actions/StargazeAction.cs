@@ -46,10 +46,9 @@ internal sealed class StargazeAction : PetAction
 
     private void Sky()
     {
-        var moon = Contour.Path("M0.5 1.4 C-1.9 1.3 -1.9 -1.6 0.4 -1.4 Q1 -1.3 1.3 -0.7 C-0.4 -1.1 -0.8 0.7 0.5 1.4");
         var night = Mesh.Of(
             Billow.Of(7.4f, 3.9f, 14, Color.Hex(0x3b3a8c)),
-            Shapes.Flat(moon, Palette.Sun).At(-4.3f, 0.5f, -0.18f),
+            Shapes.Flat(Signs.Crescent, Palette.Sun).At(-4.3f, 0.5f, -0.18f),
             Mesh.Repeat(16, i => Shapes.Flat(Contour.Star(0.22f, 4), Palette.Cream)
                 .At(1.55f * MathF.Sqrt(i + 1) * MathF.Sin(i * 2.4f), 0.78f * MathF.Sqrt(i + 1) * MathF.Cos(i * 2.4f), -0.14f)));
         var sky = Prop(night).At(3.4f, 12.7f, 1.5f).Show(0.05f, End);

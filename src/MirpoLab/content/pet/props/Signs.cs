@@ -16,6 +16,13 @@ public static class Signs
     public static Mesh Snore => field ??=
         Shapes.Stroke(0.19f, Palette.Head, "M-0.6 0.7 L0.6 0.7 L-0.6 -0.7 L0.6 -0.7").Unshaded();
 
+    public static Vector2[] Crescent =>
+        Contour.Path("M0.5 1.4 C-1.9 1.3 -1.9 -1.6 0.4 -1.4 Q1 -1.3 1.3 -0.7 C-0.4 -1.1 -0.8 0.7 0.5 1.4");
+
+    /// <summary>Lines of speed, trailing to the right.</summary>
+    public static Mesh Streaks => field ??=
+        Shapes.Stroke(0.14f, Color.White, "M0 1.5 L2.2 1.5 M0.4 0 L3.2 0 M0 -1.5 L1.9 -1.5").Outlined(0.6f).Unshaded();
+
     public static Mesh Star(Color color) => Shapes.Puffy(Contour.Star(1), 0.6f, color).Outlined(0.8f).Unshaded();
 
     public static Mesh Sparkle(Color color) => Shapes.Puffy(Contour.Star(1, 4, 0.36f), 0.4f, color).Outlined(0.7f).Unshaded();
