@@ -35,19 +35,19 @@ internal sealed class HatTrickAction : PetAction
             .Squash(1, Pop + 0.05f, 0.22f).Squash(Doves - 0.2f, Doves + 0.1f, 0.15f);
         Emit(Effects.Sparkles with { Count = 6, Area = new(2.2f, 1, 0) }, [0.3f]).At(HatX + 0.5f, 7, -3);
         Emit(Effects.Stars, [Pop]).At(HatX, 8, 1);
-        Rabbit(hat);
+        PullRabbit(hat);
         Dove(-8, 12);
         Dove(10.5f, 12.5f);
     }
 
-    private void Rabbit(Mover hat)
+    private void PullRabbit(Mover hat)
     {
         // Only the tips of its ears give it away before the pop.
-        var rabbit = Prop(Conjuring.Rabbit, hat).At(0, 0.5f).Scaled(0.5f).Move(0.7f, 0.9f, y: 1.9f)
-            .Move(Pop, Pop + 0.2f, y: Conjuring.Brim - 0.1f).Scale(Pop, Pop + 0.25f, 1.05f, Ease.OutBack).Hop(Pop, Pop + 0.5f, 2)
-            .Sway(1.8f, Bow, 2, z: 7).Nod(Bow, 3.95f, 1, x: -22).Move(3.9f, 4.15f, y: 0.5f).Scale(3.9f, 4.15f, 0.5f);
+        var rabbit = Prop(Rabbit.Trunk, hat).Scaled(0.4f).Move(0.7f, 0.9f, y: 1.7f)
+            .Move(Pop, Pop + 0.2f, y: Conjuring.Brim - 1.5f).Scale(Pop, Pop + 0.25f, 1, Ease.OutBack).Hop(Pop, Pop + 0.5f, 2)
+            .Sway(1.8f, Bow, 2, z: 7).Nod(Bow, 3.95f, 1, x: -18).Move(3.9f, 4.15f).Scale(3.9f, 4.15f, 0.4f);
         foreach (var side in (int[])[-1, 1])
-            Prop(Conjuring.Ear, rabbit).At(0.8f * side, 3.8f).Turned(z: -8 * side).Nod(Pop, Bow, 5, z: -18 * side);
+            Prop(Rabbit.Arm, rabbit).At(1.2f * side, 2.5f, -0.6f).Turned(z: 125 * side).Nod(Pop, Bow, 5, z: -25 * side);
     }
 
     private void Dove(float x, float y)

@@ -1,12 +1,11 @@
 namespace MirpoLab.Content;
 
-/// <summary>A stage conjurer's things and animals.</summary>
+/// <summary>A stage conjurer's hat, wand and dove.</summary>
 internal static class Conjuring
 {
     public const float Brim = 4.2f;
 
     private static readonly Color Silk = Color.Hex(0x554a85);
-    private static readonly Color Pink = Color.Hex(0xffb3c8);
 
     /// <summary>Standing on its crown, open at the top.</summary>
     public static Mesh TopHat => Mesh.Of(
@@ -19,19 +18,6 @@ internal static class Conjuring
     /// <summary>Upright about its grip.</summary>
     public static Mesh Wand =>
         Shapes.Cylinder(0.22f, 3.4f, Silk).At(0, -0.6f) + Shapes.Cylinder(0.24f, 0.9f, Color.White).At(0, 2.8f);
-
-    /// <summary>From the chest up, without its ears.</summary>
-    public static Mesh Rabbit => Mesh.Of(
-        Shapes.Dome(1.5f, 1.8f, Color.White),
-        Shapes.Ellipsoid(2.05f, 1.7f, 1.6f, Color.White).At(0, 2.5f),
-        Shapes.Ellipsoid(0.44f, 0.4f, 0.44f, Color.White).At(1.2f, 0.6f, -1.7f).BothSides(),
-        Shapes.Flat(Contour.Ellipse(0.22f, 0.3f), Palette.Ink).At(0.75f, 2.65f, -1.56f).BothSides(),
-        Shapes.Flat(Contour.Ellipse(0.34f, 0.22f), Pink).At(1.25f, 2.1f, -1.42f).BothSides(),
-        Shapes.Flat(Contour.Heart(0.22f), Palette.Heart).At(0, 2.25f, -1.64f),
-        Shapes.Stroke(0.05f, Palette.Ink, "M0 2.1 Q0.2 1.7 0.45 2").Outlined(0).At(0, 0, -1.6f).BothSides());
-
-    public static Mesh Ear => Shapes.Puffy(Contour.Ellipse(0.65f, 1.8f), 0.6f, Color.White).At(0, 1.5f)
-        + Shapes.Flat(Contour.Ellipse(0.3f, 1.2f), Pink).At(0, 1.6f, -0.33f);
 
     /// <summary>Flies to the right; without its wing.</summary>
     public static Mesh Dove => Mesh.Of(
