@@ -18,7 +18,7 @@ internal sealed class BallRideAction : PetAction
             .Squash(Up - 0.05f, Up + 0.25f, 0.1f);
         Roll(ball, 0.05f, Up, 0);
         Hip.Move(0.05f, Up, y: (2 * Radius) - 0.3f, ease: Ease.OutQuad).Move(Down + 0.1f, Down + 0.45f, ease: Ease.InQuad);
-        Jump(0.05f, Up, 1.2f);
+        Jump(0.05f, Up, 0.7f);
         Wings.Raise(0, 0.3f, 60).Flap(Up, 1.5f, 5, 45);
 
         Face(Up, Eyes.Surprised);
@@ -42,7 +42,7 @@ internal sealed class BallRideAction : PetAction
             .Turn(Down, Down + 0.2f);
         Emit(Effects.Stars with { Count = 8, Burst = 24, Lifetime = 0.7f }, [Pose + 0.35f]).At(3.5f, 9.5f, 1);
 
-        Jump(Down, Down + 0.45f, 0.8f);
+        Jump(Down, Down + 0.45f, 0.4f);
         Root.Move(Down, Down + 0.45f);
         Roll(ball, Down, End - 0.1f, 9.5f);
     }

@@ -12,12 +12,13 @@ internal sealed class FireworksAction : PetAction
 
     protected override void Script()
     {
+        Prop(NightSky()).At(0, 11.2f, 4.8f).Show(0.05f, End - 0.02f);
         var tube = Prop(Launcher()).At(Muzzle.X, 0, Muzzle.Z).Show(0, End - 0.1f);
-        Launch(tube, 0.15f, Boom, new(6.2f, 11.4f), 5, Palette.Heart, Palette.Sun, fade: 2.55f);
-        Launch(tube, 1.25f, 1.8f, new(-6, 12.2f), 4, Palette.Head, Color.White, fade: 3.1f);
-        Launch(tube, 2.05f, 2.6f, new(8, 12), 4.2f, Palette.Go, Palette.Sun, fade: 3.6f);
-        Launch(tube, 2.85f, Finale, new(-7.4f, 11.4f), 5, Palette.Coral, Palette.Sun, fade: End - 0.2f);
-        Launch(tube, 3.15f, Finale + 0.3f, new(6.8f, 11.6f), 5, Palette.Shared, Palette.Heart, fade: End - 0.05f);
+        Launch(tube, 0.15f, Boom, new(5.8f, 11.4f), 4.6f, Palette.Heart, Palette.Sun, fade: 2.55f);
+        Launch(tube, 1.25f, 1.8f, new(-6, 12), 4, Palette.Head, Color.White, fade: 3.1f);
+        Launch(tube, 2.05f, 2.6f, new(6.8f, 11.8f), 4, Palette.Go, Palette.Sun, fade: 3.6f);
+        Launch(tube, 2.85f, Finale, new(-6.2f, 11.4f), 4.6f, Palette.Coral, Palette.Sun, fade: End - 0.2f);
+        Launch(tube, 3.15f, Finale + 0.3f, new(6, 11.4f), 4.6f, Palette.Shared, Palette.Heart, fade: End - 0.05f);
 
         Face(0.15f, Eyes.Up);
         Body.Turn(0.1f, 0.4f, y: -22).Turn(0.4f, 1, x: 10, y: -22, z: 5).Squash(Boom, Boom + 0.35f, 0.2f)
@@ -32,6 +33,14 @@ internal sealed class FireworksAction : PetAction
         Jump(Finale + 0.6f, Finale + 0.95f, 1);
         Prop(Fan(), LeftHand).At(0, 0, -0.7f).Turned(z: 35).Show(0.1f, End - 0.15f).Sway(0.2f, 4.8f, 7, z: 12);
     }
+
+    /// <summary>A cloud of night, without which the sparks would be lost against the garden by day.</summary>
+    private static Mesh NightSky() => Mesh.Of(
+        Shapes.Flat(
+            Contour.Path("M0 4.6 Q2.5 6.2 5 5.2 Q8.5 6 10 3.6 Q12.6 2.4 11.6 -0.4 Q12.2 -3.6 9 -4.2 Q7 -6.2 4 -5.2 Q2 -6 0 -5.2"),
+            Color.Hex(0x3f3789)).BothSides(),
+        Mesh.Repeat(12, i => Shapes.Flat(Contour.Star(0.3f, 4, 0.4f), Palette.Cream)
+            .At((1.8f * i) - 10, 3.6f * MathF.Sin(2.4f * i), -0.1f)));
 
     private static Mesh Launcher() => Mesh.Of(
         Shapes.Cylinder(1.5f, 0.4f, Palette.Dusk),
@@ -48,7 +57,7 @@ internal sealed class FireworksAction : PetAction
     private static Mesh Sparks(int count, float distance, float length, Color color)
     {
         var spark = Shapes.Slab(Contour.Path("M0 -1 L-0.17 -0.1 L-0.12 0.06 L0 0.12 L0.12 0.06 L0.17 -0.1", length), 0.1f, color);
-        return Mesh.Repeat(count, i => spark.Outlined(0.45f).Unshaded().At(0, distance).Turned(z: 360f * i / count));
+        return Mesh.Repeat(count, i => spark.Outlined(0.3f).Unshaded().At(0, distance).Turned(z: 360f * i / count));
     }
 
     private void Launch(Mover tube, float from, float burst, Vector2 place, float radius, Color outer, Color inner, float fade)

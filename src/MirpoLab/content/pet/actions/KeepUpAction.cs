@@ -12,12 +12,12 @@ internal sealed class KeepUpAction : PetAction
     private static readonly float[] Kicks = [0.15f, 0.55f, 0.95f, Lob];
     private static readonly float[] Headers = [1.95f, 2.3f, 2.62f];
 
-    public override float Portrait => 1.02f;
+    public override float Portrait => 1.09f;
 
     protected override void Script()
     {
         Wings.Raise(0, 0.2f, 60).Flap(0.15f, Lob, 3, 25).Raise(1.6f, 1.9f, 30).Raise(Trap, Trap + 0.2f, 105);
-        RightWing.Raise(0.01f, 0.2f, 95);
+        RightWing.Raise(0.01f, 0.2f, 85);
         Hip.Turn(0, 0.15f, z: 13).Turn(Lob, Lob + 0.2f).Turn(2.9f, Trap, z: -13).Hop(0.15f, Lob, 0.4f, 3);
         RightFoot.Move(0, 0.15f, 1.75f, 0.35f, -1.9f).Turn(0, 0.15f, y: -52).Scale(0, 0.15f, 1.3f)
             .Move(Lob + 0.15f, 1.7f).Turn(Lob + 0.15f, 1.7f).Scale(Lob + 0.15f, 1.7f, 1);

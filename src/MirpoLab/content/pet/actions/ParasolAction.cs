@@ -4,7 +4,7 @@ namespace MirpoLab.Content;
 internal sealed class ParasolAction : PetAction
 {
     private const float Radius = 5;
-    private const float Shaft = 6.6f;
+    private const float Shaft = 6.9f;
     private const float Rise = 1.6f;
     private const float Finish = 4.05f;
 
@@ -30,9 +30,9 @@ internal sealed class ParasolAction : PetAction
 
         var handle = Shapes.Rod(0.17f, Color.Hex(0xe3b877), default, new(0, Shaft + 1, 0))
             + Shapes.Rod(0.3f, Red, new(0, -1, 0), new(0, 0.8f, 0));
-        var parasol = Prop(handle, RightHand).At(0, 0, -0.6f).Turned(z: -35).Show(0, End - 0.1f).Turn(0.15f, 0.5f, x: -10, z: -15)
+        var parasol = Prop(handle, RightHand).At(0, 0, -0.6f).Turned(z: -35).Show(0, End - 0.1f).Turn(0.15f, 0.5f, x: -10, z: -20)
             .Bob(Finish - 0.2f, Finish + 0.2f, 1, y: -0.7f);
-        var top = Prop(Mesh.Empty, parasol).At(0, Shaft).Turned(x: -2, z: 9);
+        var top = Prop(Mesh.Empty, parasol).At(0, Shaft).Turned(x: -4, z: 13);
         Prop(Canopy(), top).At(0, -3.4f).Scale(0, 0, 0.16f, 3, 0.16f)
             .Scale(0.2f, 0.5f, 1, Ease.OutBack).Move(0.2f, 0.5f, ease: Ease.OutBack).Spin(0.5f, 4.6f, y: 5)
             .Scale(4.6f, 4.85f, 0.16f, 3, 0.16f).Move(4.6f, 4.85f, y: -3.4f);

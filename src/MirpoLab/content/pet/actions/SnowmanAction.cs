@@ -13,17 +13,17 @@ internal sealed class SnowmanAction : PetAction
 
     protected override void Script()
     {
-        Prop(Snow.Field).Show(0, End - 0.05f);
+        Prop(Snow.Field).Show(0, End - 0.05f).Move(Heave, Done, x: 1.4f).Scale(Heave, Done, 0.82f);
         Emit(new ParticleStyle(Snow.Flake)
         {
             Count = 44,
             Duration = 8.2f,
             Lifetime = 3,
-            Area = new(11, 2.5f, 3),
+            Area = new(9.5f, 2.5f, 3),
             Velocity = new(0, -3.2f, 0),
             Flutter = 0.5f,
             Spin = 70,
-        }, [0.02f]).At(0, 13.5f);
+        }, [0.02f]).At(1, 13.5f);
 
         Face(0, Eyes.Squeezed);
         Body.Shake(0, 0.6f, 7, x: 0.2f).Squash(0, 0.6f, 0.1f);

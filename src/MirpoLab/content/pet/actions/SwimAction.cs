@@ -6,7 +6,7 @@ internal sealed class SwimAction : PetAction
     private const float Turnabout = 1.75f;
     private const float Out = 3.5f;
 
-    public override float Portrait => 1.05f;
+    public override float Portrait => 1.12f;
 
     protected override void Script()
     {
@@ -17,7 +17,7 @@ internal sealed class SwimAction : PetAction
 
         Root.Move(0, 0.35f, x: -3).Move(0.35f, Turnabout - 0.1f, x: 3.2f).Move(Turnabout + 0.3f, Out - 0.1f, x: -3.2f)
             .Move(Out, End - 0.15f);
-        Hip.Hop(0, 0.35f, 2).Move(0, 0.35f, y: 1.2f).Hop(Turnabout - 0.1f, Turnabout + 0.4f, 2.4f).Hop(Out, End - 0.15f, 2.4f)
+        Hip.Hop(0, 0.35f, 2).Move(0, 0.35f, y: 0.8f).Hop(Turnabout - 0.1f, Turnabout + 0.4f, 2.4f).Hop(Out, End - 0.15f, 2.4f)
             .Move(Out, End - 0.15f).Turn(Out, Out + 0.3f);
         Emit(Effects.Splash with { Count = 12, Scatter = new(14, 2, 0), Velocity = new(0, 12, 0), Size = 1.2f },
             [0.25f, Turnabout + 0.35f], Root).At(0, 4, 1);
