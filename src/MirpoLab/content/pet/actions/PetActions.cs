@@ -62,6 +62,11 @@ public static class PetActions
         AnimationIndex.computer => new ComputerAction(),
 
         // The body's.
+        AnimationIndex.walk => new StrollAction(),
+        AnimationIndex.want_to_fly => new FlyingLessonAction(),
+        AnimationIndex.run => new SprintAction(),
+        AnimationIndex.jump => new TrampolineAction(),
+        AnimationIndex.box_step => new BoxStepAction(),
         AnimationIndex.training => new BarbellAction(),
         AnimationIndex.moonwalk => new MoonwalkAction(),
         AnimationIndex.spin => new SpinAction(),
