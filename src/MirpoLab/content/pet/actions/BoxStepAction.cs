@@ -1,6 +1,6 @@
 namespace MirpoLab.Content;
 
-/// <summary>ボックスステップ: dances twice round a square of four tiles, which light up as it counts one, two, three, four.</summary>
+/// <summary>ボックスステップ: dances twice round a square of four tiles, which swell as it counts one, two, three, four.</summary>
 internal sealed class BoxStepAction : PetAction
 {
     private const float Tile = 6;
@@ -32,7 +32,7 @@ internal sealed class BoxStepAction : PetAction
             var place = corner * Tile / 2;
             var tile = Prop(Shapes.Box(Tile - 0.4f, 0.2f, Tile - 0.4f, color).Unshaded().Outlined(0.5f), floor)
                 .At(place.X, 0.15f, place.Y);
-            var sign = Prop(Sign(color, numeral)).At(9.8f * corner.X, 7 + (2.6f * corner.Y), Middle + Tile)
+            var sign = Prop(Sign(color, numeral)).At(7.4f * corner.X, 11.6f + (1.9f * corner.Y), Middle + Tile)
                 .Show(count * Beat, End - 0.1f);
             foreach (var from in (float[])[count * Beat, (count + 4) * Beat])
             {

@@ -8,12 +8,12 @@ internal sealed class SprintAction : PetAction
     private const float Stop = 1.6f;
     private const float GateWidth = 10.4f;
 
-    public override float Portrait => 0.95f;
+    public override float Portrait => 1;
 
     protected override void Script()
     {
         Prop(Track()).Show(0, End - 0.03f);
-        var gate = Prop(Gate()).At(6, 0, 0.5f).Turned(y: 52).Show(0, End - 0.03f);
+        var gate = Prop(Gate()).At(5.8f, 0, 0.5f).Turned(y: 52).Show(0, End - 0.03f);
         foreach (var side in (int[])[-1, 1])
         {
             Prop(Shapes.Box(GateWidth / 2, 0.8f, 0.1f, Palette.Heart).At(-side * GateWidth / 4, 0).Unshaded(), gate)
@@ -21,7 +21,7 @@ internal sealed class SprintAction : PetAction
         }
 
         Face(0, Eyes.Keen);
-        Root.Move(0, Go, -6.5f).Turn(0, Go, y: -55).Move(Go, Tape, 3, ease: t => (t + Ease.InQuad(t)) / 2)
+        Root.Move(0, Go, -5.8f).Turn(0, Go, y: -55).Move(Go, Tape, 3, ease: t => (t + Ease.InQuad(t)) / 2)
             .Move(Tape, Stop, 5, ease: Ease.OutQuad).Turn(Tape, Stop).Move(Stop + 0.25f, End - 0.1f);
         Hip.Hop(0, Go, 1).Turn(0.1f, Go + 0.1f, x: -20).Move(0.1f, Go, y: 0.8f).Turn(Tape, Stop).Move(Tape, Stop);
         Body.Turn(0, Go, y: 24).Turn(Tape, Stop);
@@ -34,8 +34,9 @@ internal sealed class SprintAction : PetAction
         Jump(Stop + 0.25f, End - 0.15f, 1.8f);
     }
 
-    private static Mesh Track() => (Shapes.Box(24, 0.1f, 9, Color.Hex(0xf08a6c)).At(0, 0.05f)
-        + Mesh.Repeat(4, i => Shapes.Box(23.6f, 0.06f, 0.3f, Color.White).At(0, 0.13f, 2.6f * (i - 1.5f)).Outlined(0))).Unshaded();
+    private static Mesh Track() => (Shapes.Box(19, 0.1f, 9, Color.Hex(0xf08a6c)).At(0, 0.05f)
+        + Mesh.Repeat(4, i => Shapes.Box(18.6f, 0.06f, 0.3f, Color.White).At(0, 0.13f, 2.6f * (i - 1.5f)).Outlined(0)))
+        .Unshaded();
 
     private static Mesh Gate() => Mesh.Of(
         Shapes.Cylinder(0.28f, 15, Palette.Sun).At(GateWidth / 2, 0).BothSides(),

@@ -8,7 +8,7 @@ internal sealed class TrampolineAction : PetAction
     private const float Sink = 0.24f;
     private const float Off = 3.05f;
 
-    public override float Portrait => 2.25f;
+    public override float Portrait => 2.1f;
 
     protected override void Script()
     {
