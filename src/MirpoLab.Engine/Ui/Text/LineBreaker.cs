@@ -5,7 +5,7 @@ internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．,.！？!?）)」』ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ 　";
     private const string NeverLast = "（(「『";
-    private const string EndsPhrase = "、。！？";
+    private const string EndsPhrase = "、。！？」を";
 
     /// <summary>The ranges of the lines; a width of 0 or less breaks only at line breaks.</summary>
     public static IEnumerable<Range> Break(string text, float[] advances, float width)
