@@ -12,7 +12,7 @@ internal static class HomeRoundScene
     {
         var ui = Fading("home",
             GaugeScene.Mood().As(out var gauge),
-            TipBanner().Anchored(Anchor.Bottom).At(0, 252).Off().As(out var banner),
+            TipBanner().Anchored(Anchor.Top).At(0, -196).Off().As(out var banner),
             new Node("buttons").Anchored(Anchor.Bottom).At(0, 118).With(
                 Button("おぼえる", Palette.Head, "grains", 330, KeyHeight).At(-695, 0).As(out var learn),
                 Button("プログラミング", Palette.Heart, "blocks", 420, KeyHeight).At(-290, 0).As(out var programming),
