@@ -93,7 +93,7 @@ internal sealed class OpeningFilm : Component
         logo.MoveYTo(262, 0.6f).Eased(Ease.OutBack);
         foreach (var (form, place) in Friends)
         {
-            Enter(form, place, AnimationIndex.wing);
+            Enter(form, place, AnimationIndex.pose);
             yield return Wait.Seconds(0.15f);
         }
 

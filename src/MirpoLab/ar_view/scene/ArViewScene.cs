@@ -64,7 +64,7 @@ internal static class ArViewScene
         Pet("think", 180).At(-190, -16).Having(new Sway { Degrees = 5 }),
         Label("たいらな ところを\nさがして いるよ", 40).At(90, -18));
 
-    private static Box NoCameraSign() => Plate(560, 84, Color.White, radius: 42).At(0, 290)
+    private static Box NoCameraSign() => Plate(560, 84, Color.White, radius: 42).At(0, 264)
         .With(Icon("webcam", 64).At(-214, 0), Label("カメラが つかえないよ", 38).At(34, 0));
 
     private static Image Target() => Picture("Images/Ar/target", 440, 240)

@@ -69,7 +69,7 @@ internal static class TitleScene
         view.Space.With(
             PetModels.Performing(2, AnimationIndex.rythm).At(-14, 0, 2).Turned(y: -14).Scaled(0.8f),
             PetModels.Performing(4, AnimationIndex.rythm).At(14, 0, 2).Turned(y: 14).Scaled(0.8f),
-            PetModels.Performing(1, AnimationIndex.wing).Scaled(1.1f));
+            PetModels.Performing(1, AnimationIndex.pose).Scaled(1.1f));
         return view;
     }
 
