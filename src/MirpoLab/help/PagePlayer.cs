@@ -46,6 +46,12 @@ public abstract class PagePlayer : Component
         Show();
     }
 
+    public void Hide()
+    {
+        StopTweens();
+        _fade = _canvasGroup.FadeTo(0, PermanentData.fadeTime).Then(HideNow);
+    }
+
     public void HideNow()
     {
         StopTweens();
@@ -60,8 +66,13 @@ public abstract class PagePlayer : Component
     public void OnClickGotoTopButton()
     {
         OnAnyButton();
-        StopTweens();
-        _fade = _canvasGroup.FadeTo(0, PermanentData.fadeTime).Then(HideNow);
+        Sleep();
+    }
+
+    /// <summary>Closes the book and tells the caller at once, without waiting for the fade.</summary>
+    public void Sleep()
+    {
+        Hide();
         _exitCallback?.Invoke();
     }
 

@@ -130,6 +130,24 @@ public sealed class LearningTests : IDisposable
     }
 
     [Fact]
+    public void The_tap_view_plays_the_new_action_at_once_and_at_a_tap_and_then_the_teaching_starts_over()
+    {
+        _game.Teach(3);
+        _game.TapWhenShown("みてみる");
+        _game.Wait(1);
+        Assert.Single(_game.Sound.Names, "B-03");
+        Assert.False(_game.CanTap(TeachPlay.Shutter));
+
+        _game.TapAt(new Vector2(960, 480));
+        _game.Wait(1);
+        Assert.Equal(2, _game.Sound.Names.Count(name => name == "B-03"));
+
+        _game.TapWhenShown("もどる");
+        _game.Teach(1);
+        Assert.True(_game.Shows("ノリノリをおぼえたよ！！"));
+    }
+
+    [Fact]
     public void A_visit_that_the_night_ends_in_the_tap_view_leaves_nothing_behind()
     {
         _game.Teach(1);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using MirpoLab.Teaching;
 using MirpoLab.Tools;
 using static MirpoLab.Program._PG_CommonData;
@@ -67,6 +68,20 @@ public sealed class RecognitionTests
     {
         Assert.All(ReadCommand.Layouts, layout => Assert.Equal(-1, ReadCommand.Read(Library, layout, new Picture(1920, 1080))));
         Assert.Equal(PACKAGE_TYPEs.PACKAGE_TYPE_NONE, Check(new Picture(1280, 720), ReadingLayout.Snack.Boxes[0]));
+    }
+
+    [Fact]
+    public void The_diagnostic_text_lists_every_comparison_and_then_the_verdict()
+    {
+        string TextOf(int face, ReadingLayout layout) => Regex.Replace(
+            new PackageCheck(Library, _webcam.Boxes(layout, Faces[face]), layout.Boxes[0]).DebugText, "スコア: .+", "スコア: N");
+        string Scores(string kind, int count) =>
+            string.Concat(Enumerable.Range(1, count).Select(n => $" {kind}パッケージ{n}スコア: N\n 特徴点スコア: N\n"));
+
+        Assert.Equal(Scores("標準", 6) + " 標準パッケージ：セルヴィン\n", TextOf(4, ReadingLayout.Snack));
+        Assert.Equal(Scores("標準", 6) + "\n該当なし\n", TextOf(7, ReadingLayout.First[0]));
+        Assert.Equal($"{Scores("標準", 6)}\n{Scores("特別", 4)}\n特別パッケージ2: 2\n\n", TextOf(7, ReadingLayout.Snack));
+        Assert.Equal("\n 大袋スコア: N\n 特徴点スコア: N\n\n特別パッケージ5: 5\n\n", TextOf(Markers.Bag, ReadingLayout.First[3]));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ internal static class StatusPlay
     /// <summary>Opens the second action list, which the developer tools lay over the learn round.</summary>
     public static void OpenLearnRoundList(this ScriptedGame game)
     {
-        game.TapWhenShown("おぼえる");
+        game.OpenLearning();
         game.TapWhenShown("いちらん");
     }
 

@@ -43,8 +43,16 @@ internal sealed class TeachingShots : IShots
         Learning("learn-next", ReadFirst),
         Learning("learn-result", game => game.Teach(1)) with { IsBenched = true },
         Learning("learn-result-boxes", game => game.Teach(BoxAction)),
+        Learning("learn-tap", game =>
+        {
+            game.Teach(1);
+            game.TapWhenShown("みてみる");
+            game.Wait(1);
+        }),
         Learning("learn-unknown", game => game.PressShutter()),
         Learning("learn-already", game => game.Teach(2)),
+        Diagnosed("debug-read-grains", FirstOf(1)),
+        Diagnosed("debug-read-boxes", FirstOf(BoxAction)),
         new GameShot("snack-start", Setup, game => game.TapWhenShown("おやつ")),
         Snack("snack", game => game.LayBoxes(2)) with { IsBenched = true },
         Snack("snack-success", game => game.Feed()),
@@ -58,6 +66,14 @@ internal sealed class TeachingShots : IShots
         game.Lay(FirstOf(13));
         game.PressShutter();
     }
+
+    private static GameShot Diagnosed(string name, CommandReadingData reading) => new(name, Setup with { Debug = true }, game =>
+    {
+        game.OpenLearning();
+        game.Lay(reading);
+        game.PressShutter();
+        game.TapWhenShown("OK");
+    });
 
     private static GameShot Learning(string name, Action<ScriptedGame> play) => new(name, Setup, TeachPlay.OpenLearning + play);
 

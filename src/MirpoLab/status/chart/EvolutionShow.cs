@@ -49,7 +49,7 @@ public sealed class EvolutionShow : Component
         Tween.StopAll(Hero);
         Hero.At(0, 0).Scaled(0.4f).ScaleTo(Vector3.One, 0.5f).Eased(Ease.OutBack);
         DireriMirpoController.Instance.CreateCloneMirpo(form).SetParent(Podium);
-        DireriMirpoController.Instance.PlayKoudou(AnimationIndex.leg, isOnce: false, isVoice: false);
+        DireriMirpoController.Instance.PlayKoudou(AnimationIndex.laugh, isOnce: false, isVoice: false);
         AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.clear);
     }
 

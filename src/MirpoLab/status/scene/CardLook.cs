@@ -56,7 +56,8 @@ internal sealed class CardLook
         return card.With(look._button).Having(new Watcher<(int, bool)>(() => (card.flag, card.isEnable), _ => look.Show(card)));
     }
 
-    private static Image Portrait() => Widgets.Picture(null, PictureWidth, PictureHeight).At(0, 26);
+    // It stands on its feet, so that a reveal swells it away from the caption.
+    private static Image Portrait() => Widgets.Picture(null, PictureWidth, PictureHeight).Pivoted(Anchor.Bottom).At(0, -78);
 
     private static Image Rim() => new Image { Sprite = Frame }.Sized(380, 320).Off();
 

@@ -22,6 +22,8 @@ public sealed class _AR_Learning_CommandList : Component
     /// <summary>The card slots of one page.</summary>
     public required IReadOnlyList<_AR_Learning_CommandListCommand> _mCommandObjList { get; init; }
 
+    public void InitList() => _InitCommandList(COMMAND_TYPEs.COMMAND_TYPE1);
+
     /// <summary>Shows the first page of a tab.</summary>
     public void _InitCommandList(COMMAND_TYPEs commandType)
     {
@@ -36,23 +38,40 @@ public sealed class _AR_Learning_CommandList : Component
         _InitCommandListPage(0);
     }
 
-    protected override void OnShow() => _InitCommandList(COMMAND_TYPEs.COMMAND_TYPE1);
+    public void OnBtnTab1Click() => OpenTab(COMMAND_TYPEs.COMMAND_TYPE1);
+
+    public void OnBtnTab2Click() => OpenTab(COMMAND_TYPEs.COMMAND_TYPE2);
+
+    public void OnBtnTab3Click() => OpenTab(COMMAND_TYPEs.COMMAND_TYPE3);
+
+    public void OnBtnListPrev() => TurnTo(_mPageId - 1);
+
+    public void OnBtnListNext() => TurnTo(_mPageId + 1);
+
+    protected override void OnShow() => InitList();
 
     protected override void OnFirstUpdate()
     {
-        foreach (var (button, tab) in mBtnTabs.Zip(CommandGroups.Tabs))
-            Bind(button, () => _InitCommandList(tab));
-
-        // The arrows are off where there is no page to go to.
-        Bind(mBtnListPrev, () => _InitCommandListPage(_mPageId - 1));
-        Bind(mBtnListNext, () => _InitCommandListPage(_mPageId + 1));
+        mBtnTabs[0].Clicked += OnBtnTab1Click;
+        mBtnTabs[1].Clicked += OnBtnTab2Click;
+        mBtnTabs[2].Clicked += OnBtnTab3Click;
+        mBtnListPrev.Clicked += OnBtnListPrev;
+        mBtnListNext.Clicked += OnBtnListNext;
     }
 
-    private static void Bind(Button button, Action redraw) => button.Clicked += () =>
+    private void OpenTab(COMMAND_TYPEs tab)
     {
-        redraw();
+        _InitCommandList(tab);
         AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
-    };
+    }
+
+    private void TurnTo(int pageId)
+    {
+        if (pageId < 0 || pageId >= GetMaxPage())
+            return;
+        _InitCommandListPage(pageId);
+        AppAudioManager.Instance.PlaySe(AppAudioManager.enmSe.ButtonClick);
+    }
 
     private int GetMaxPage() => (_mCommandList.Length + _mCommandObjList.Count - 1) / _mCommandObjList.Count;
 

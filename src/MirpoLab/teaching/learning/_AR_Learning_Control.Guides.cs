@@ -1,3 +1,5 @@
+using static MirpoLab.Foundation.AppAudioManager;
+
 namespace MirpoLab.Teaching;
 
 // What the camera looks for: grains or boxes, and the boxes in which layout.
@@ -52,7 +54,7 @@ public sealed partial class _AR_Learning_Control
             mLearningUI.ShowGuide(Layout);
     }
 
-    private void ChangePackageType(int type)
+    public void ChangePackageType(int type)
     {
         _mPackageType = type;
         var guide = Layout.IsOneLyingBox ? mImgFirstPackageGuide : mImgPackageGuide;
@@ -65,8 +67,9 @@ public sealed partial class _AR_Learning_Control
         mLearningUI.ShowGuide(Layout);
     }
 
-    private void OnBtnChangeCameraClick()
+    public void OnBtnChangeCameraClick()
     {
+        Acknowledge(enmSe.ButtonClick);
         ChangeCameraMode(IsBoxMode ? CAMERA_MODEs.CAMERA_MODE_BALL : CAMERA_MODEs.CAMERA_MODE_PACKAGE);
         if (!IsBoxMode)
             return;
@@ -74,5 +77,9 @@ public sealed partial class _AR_Learning_Control
         UpdatePackageLabel();
     }
 
-    private void OnBtnChangePackageClick() => ChangePackageType((_mPackageType + 1) % BoxLayouts.Count);
+    public void OnBtnChangePackageClick()
+    {
+        Acknowledge(enmSe.ButtonClick);
+        ChangePackageType((_mPackageType + 1) % BoxLayouts.Count);
+    }
 }

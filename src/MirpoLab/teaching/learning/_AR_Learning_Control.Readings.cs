@@ -61,8 +61,9 @@ public sealed partial class _AR_Learning_Control
         return true;
     }
 
-    private void OnBtnShutterClick()
+    public void OnBtnShutterClick()
     {
+        Acknowledge(AppAudioManager.enmSe.SeCamera);
         mDammyText?.Text = "";
         mLoadingModalObj.SetCommand(_mCommandList);
         OpenModal(LEARNING_MODAL_IDs.MODAL_LOADING);

@@ -66,7 +66,7 @@ public sealed partial class _AR_Learning_Control : SingletonComponent<_AR_Learni
     {
         mBtnOpenCommandList.Node.Active = false;
         mCommandListObj.Node.X = 0;
-        mCommandListObj._InitCommandList(COMMAND_TYPEs.COMMAND_TYPE1);
+        mCommandListObj.InitList();
     }
 
     public void CloseCommandList()
@@ -91,6 +91,32 @@ public sealed partial class _AR_Learning_Control : SingletonComponent<_AR_Learni
         ResetLearning();
     }
 
+    public void CloseLearningScene() => _onCloseCallback?.Invoke();
+
+    public void OnBtnResetClick()
+    {
+        Acknowledge(enmSe.ButtonCancel);
+        ResetLearning();
+    }
+
+    public void OnBtnCancelClick()
+    {
+        Acknowledge(enmSe.ButtonCancel);
+        CloseLearningScene();
+    }
+
+    public void OnBtnOpenCommandList()
+    {
+        Acknowledge(enmSe.ButtonClick);
+        OpenCommandList();
+    }
+
+    public void OnBtnCloseCommandList()
+    {
+        Acknowledge(enmSe.ButtonClick);
+        CloseCommandList();
+    }
+
     protected override void OnCreate()
     {
         if (!CheckInstance())
@@ -103,21 +129,20 @@ public sealed partial class _AR_Learning_Control : SingletonComponent<_AR_Learni
 
     protected override void OnFirstUpdate()
     {
-        Bind(mBtnChangeCamera, enmSe.ButtonClick, OnBtnChangeCameraClick);
-        Bind(mBtnChangePackage, enmSe.ButtonClick, OnBtnChangePackageClick);
-        Bind(mBtnShutter, enmSe.SeCamera, OnBtnShutterClick);
-        Bind(mBtnReset, enmSe.ButtonCancel, ResetLearning);
-        Bind(mBtnCancel, enmSe.ButtonCancel, () => _onCloseCallback?.Invoke());
-        Bind(mBtnOpenCommandList, enmSe.ButtonClick, OpenCommandList);
-        Bind(mBtnCloseCommandList, enmSe.ButtonClick, CloseCommandList);
+        mBtnChangeCamera.Clicked += OnBtnChangeCameraClick;
+        mBtnChangePackage.Clicked += OnBtnChangePackageClick;
+        mBtnShutter.Clicked += OnBtnShutterClick;
+        mBtnReset.Clicked += OnBtnResetClick;
+        mBtnCancel.Clicked += OnBtnCancelClick;
+        mBtnOpenCommandList.Clicked += OnBtnOpenCommandList;
+        mBtnCloseCommandList.Clicked += OnBtnCloseCommandList;
         _buttonBack.Clicked += BackToActionScene;
     }
 
     /// <summary>Every button of the screen counts as the child doing something, and has its sound.</summary>
-    private void Bind(Button button, enmSe sound, Action handler) => button.Clicked += () =>
+    private void Acknowledge(enmSe sound)
     {
         SetActionTime();
         AppAudioManager.Instance.PlaySe(sound);
-        handler();
-    };
+    }
 }

@@ -26,7 +26,7 @@ internal static class LearnRoundListScene
         };
 
         var manager = new DireriRoundOboeru_KoudouIchiranManager { _kuseiRoundOboeru_KoudouIchiran = page, _buttonBack = close };
-        var open = Widgets.Button("いちらん", Palette.Coral, "cards", 300, 104).Anchored(Anchor.BottomLeft).At(174, 420);
+        var open = Widgets.RoundButton("いちらん", Palette.Coral, "cards", 104).At(836, -274);
         open.Clicked += manager.OnClickKoudouIchiranButton;
         manager.Filling().Off().With(open, page.Filling().With(content));
         frame.Rounds.With(Widgets.Fading("learn round extras", manager).As(out var extras).Having(new Watcher<bool>(

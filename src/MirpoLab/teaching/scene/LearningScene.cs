@@ -71,8 +71,8 @@ internal static class LearningScene
             },
             _informationObject = Advice(960, out var advice).Having(new PopIn()).Node,
             _informationText = advice,
-            mDammyText = hasDiagnostics ? Put(Title("", 18).Pivoted(Anchor.TopRight), 1910, 160) : null,
-            mDammyImage = hasDiagnostics ? Put(new RawImage().Sized(180, 180), 1810, 970) : null,
+            mDammyText = hasDiagnostics ? Diagnostics() : null,
+            mDammyImage = hasDiagnostics ? Put(new RawImage().Sized(180, 180), 1796, 980) : null,
         };
         return Arrange(control, screen, menu);
     }
@@ -86,7 +86,7 @@ internal static class LearningScene
         ISceneItem?[] onPicture =
         [
             menu, Heading(730, control.mImgTime), control.mBallCameraLayer, control.mPackageCameraLayer,
-            control._informationObject, control.mBtnOpenCommandList, control.mDammyText, control.mDammyImage,
+            control._informationObject, control.mBtnOpenCommandList, control.mDammyText?.Node.Parent, control.mDammyImage,
         ];
         return control.Named("learning screen").Filling()
             .With(screen.Layers(control.mLearningUI, onPicture.OfType<ISceneItem>(), control.mCommandListObj));
@@ -102,6 +102,15 @@ internal static class LearningScene
 
     /// <summary>A line of advice at the foot, just clear of the grid.</summary>
     private static Box Advice(float width, out Label label) => Put(HintBubble(width, out label, 66), MiddleX, 1042).Off();
+
+    /// <summary>The label for the measurements of a reading, on a dark sheet that shows only while there are any.</summary>
+    private static Label Diagnostics()
+    {
+        var label = new Label { Style = new TextStyle(17, Color.White) { Align = Anchor.TopLeft } }.Sized(420, 350);
+        var sheet = Put(new Box { Style = new BoxStyle(Palette.Ink.WithAlpha(0.85f), 12) }.Sized(440, 370), 1694, 342);
+        sheet.With(label.Having(new Watcher<bool>(() => label.Text.Length > 0, hasText => sheet.Enabled = hasText)));
+        return label;
+    }
 
     private static Label HeadingText(string text) => Put(Label(text, 48), MiddleX + 110, 84);
 
