@@ -32,11 +32,11 @@ internal sealed class LearningListBaker : IBaker
             PaletteBaker.SaveArrow(LearningArt.PreviousButton(tab), tab.Color(), "left");
             PaletteBaker.SaveArrow(LearningArt.NextButton(tab), tab.Color(), "right");
         }
-        for (var number = 1; number <= CommandGroups.Tabs.Max(tab => CommandsOnTab(tab).Chunk(SlotCount).Count()); number++)
-        {
-            PaletteBaker.SaveNumber(LearningArt.PageCount(number), number, size: 48);
+        int[] pageCounts = [.. CommandGroups.Tabs.Select(tab => CommandsOnTab(tab).Chunk(SlotCount).Count()).Distinct()];
+        foreach (var count in pageCounts)
+            PaletteBaker.SaveNumber(LearningArt.PageCount(count), count, size: 48);
+        for (var number = 1; number <= pageCounts.Max(); number++)
             PaletteBaker.SaveNumber(LearningArt.PageNumber(number), number, size: 60);
-        }
     }
 
     private static void DrawTab(SKCanvas canvas, COMMAND_TYPEs tab, float top)
