@@ -62,30 +62,10 @@ internal static class TeachPlay
         game.PressShutter();
     }
 
-    /// <summary>From home, teaches new actions and comes home again.</summary>
-    public static void TeachFromHome(this ScriptedGame game, params int[] commandIds)
-    {
-        game.OpenLearning();
-        foreach (var commandId in commandIds)
-        {
-            game.Teach(commandId);
-            game.Tap("つづける");
-        }
-        game.TapWhenShown("やめる");
-    }
-
     /// <summary>On the snack screen, shows a box of a kind from 1 to 7; the dialog that answers stays open.</summary>
     public static void Feed(this ScriptedGame game, int kind = 1)
     {
         game.LayBoxes(kind);
         game.PressShutter();
-    }
-
-    /// <summary>From home, feeds one snack and comes home again.</summary>
-    public static void FeedFromHome(this ScriptedGame game)
-    {
-        game.OpenSnack();
-        game.Feed();
-        game.TapWhenShown("OK");
     }
 }
