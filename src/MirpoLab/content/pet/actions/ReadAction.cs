@@ -82,8 +82,11 @@ internal sealed class ReadAction : PetAction
         Prop(picture).At(2, 5, -4.6f).Show(struck - 0.15f, turned + 0.6f).Scaled(0.5f).Scale(struck, struck + 0.3f, 1.15f)
             .Move(struck - 0.15f, struck + 0.35f, 6.8f, 9, -2, Ease.OutQuad).Move(struck + 0.35f, turned + 0.6f, 7.2f, 10.2f, -2)
             .Sway(struck, turned + 0.6f, 2, z: 8);
+
+        // The page curls up as it turns; at its full width it would sweep through the face.
         Prop(Page(), book).At(0, 0.1f, 0.6f).Turned(y: -Spread).Show(turned - 0.25f, turned + 0.55f)
-            .Turn(turned - 0.1f, turned + 0.4f, y: Spread - 180).Hop(turned - 0.1f, turned + 0.4f, 1.2f);
+            .Turn(turned - 0.1f, turned + 0.4f, y: Spread - 180).Hop(turned - 0.1f, turned + 0.4f, 0.6f)
+            .Scale(turned - 0.1f, turned + 0.05f, 0.25f, 1, 1).Scale(turned + 0.25f, turned + 0.4f, 1);
         RightWing.Bob(turned - 0.2f, turned + 0.3f, 1, x: -0.5f, y: 1.4f);
     }
 }
