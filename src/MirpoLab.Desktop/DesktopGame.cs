@@ -31,7 +31,7 @@ public static class DesktopGame
         while (!quit.Arrived && window.PumpEvents(world.Input))
         {
             world.Step();
-            window.Present(renderer.Screen);
+            window.Present(renderer.Screen, renderer.Changes);
             if (Time.Frame == 1)
                 log.Info(FirstFrameLine);
             pacer.WaitForNextFrame(world.TargetFrameRate);

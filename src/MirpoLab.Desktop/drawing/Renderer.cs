@@ -7,12 +7,16 @@ public sealed class Renderer : IDisplay
 {
     private static readonly TimeSpan LoadingPerFrame = TimeSpan.FromMilliseconds(15);
 
+    /// <summary>The ground of a frame whose UI hides the 3D scene.</summary>
+    private static readonly object Covered = new();
+
     private readonly GL _gl;
     private readonly QuadLoader _loader;
     private readonly GlTextures _textures;
     private readonly SpriteBatch _sprites;
     private readonly SpacePainter _space;
     private readonly DrawList _ui = new();
+    private readonly ScreenChanges _changes = new();
     private Framebuffer? _screen;
     private Node? _scene;
 
@@ -31,6 +35,9 @@ public sealed class Renderer : IDisplay
     /// <summary>The frame drawn last.</summary>
     public Framebuffer Screen => _screen ?? throw new InvalidOperationException("No frame has been drawn.");
 
+    /// <summary>The regions of the screen, in pixels, that the last frame drew again; none when nothing moved.</summary>
+    public IReadOnlyList<Rect> Changes { get; private set; } = [];
+
     public void Draw(World world)
     {
         ForgetEndedScene(world);
@@ -39,14 +46,11 @@ public sealed class Renderer : IDisplay
 
         _space.DrawTargets(quads);
         var screen = ScreenFor(world.Settings);
-        var isFilled = _ui.CoversScreen || _space.DrawScreen(screen);
-        screen.Bind();
-        if (!isFilled)
-        {
-            _gl.ClearColor(0, 0, 0, 0);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-        _sprites.Draw(quads, world.ScreenSize);
+        var ground = _ui.CoversScreen ? Covered : _space.DrawScreen() ? _space.Ground : null;
+        Changes = _changes.Update(quads, world.ScreenSize, ground, ground is null || ground == Covered ? [] : _space.Changes);
+        _sprites.Upload(quads, world.ScreenSize);
+        foreach (var region in Changes)
+            DrawRegion(screen, region, ground, quads);
         _textures.EndFrame();
         _space.EndFrame();
     }
@@ -56,12 +60,28 @@ public sealed class Renderer : IDisplay
     /// <summary>Waits until everything has really been drawn.</summary>
     public void Finish() => _gl.Finish();
 
+    private void DrawRegion(Framebuffer screen, Rect region, object? ground, IReadOnlyList<Quad> quads)
+    {
+        screen.Bind();
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor((int)region.X, (int)region.Y, (uint)region.Width, (uint)region.Height);
+        if (ground is null)
+        {
+            _gl.ClearColor(0, 0, 0, 0);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        else if (ground != Covered)
+            _space.CopyScreen(screen, region);
+        _sprites.Draw(quads, region);
+    }
+
     private void ForgetEndedScene(World world)
     {
         if (_scene == world.Scene)
             return;
         _scene = world.Scene;
         _textures.Dispose();
+        _changes.Forget();
     }
 
     private Framebuffer ScreenFor(WorldSettings settings)

@@ -30,9 +30,21 @@ internal sealed class SpriteBatch
         }
     }
 
-    public void Draw(IReadOnlyList<Quad> quads, Vector2 screen)
+    /// <summary>Hands the frame's quads to the card, to be drawn region by region.</summary>
+    public void Upload(IReadOnlyList<Quad> quads, Vector2 screen)
     {
-        Upload(quads, screen);
+        var toClipSpace = Matrix3x2.CreateScale(new Vector2(2) / screen) with { Translation = -Vector2.One };
+        _corners.Clear();
+        for (var i = 0; i < quads.Count; i++)
+            AddCorners(quads[i], toClipSpace);
+        BindBuffer();
+        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws the uploaded quads within a region of whole pixels.</summary>
+    public void Draw(IReadOnlyList<Quad> quads, Rect region)
+    {
+        BindBuffer();
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.ScissorTest);
@@ -41,8 +53,8 @@ internal sealed class SpriteBatch
         {
             if (end < quads.Count && ShareState(quads[first], quads[end]))
                 continue;
-            SetState(quads[first]);
-            _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
+            if (SetState(quads[first], region))
+                _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
             first = end;
         }
         _gl.Disable(EnableCap.ScissorTest);
@@ -53,11 +65,14 @@ internal sealed class SpriteBatch
     private static bool ShareState(in Quad a, in Quad b) =>
         a.Texture == b.Texture && a.Clip == b.Clip && a.Greyness == b.Greyness && a.Cutoff == b.Cutoff && IsSolid(a) == IsSolid(b);
 
-    private void SetState(in Quad quad)
+    /// <summary>False when the quad's clip leaves nothing of the region.</summary>
+    private bool SetState(in Quad quad, Rect region)
     {
-        _textures.Get(quad.Texture).Bind();
-        var (min, max) = (Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
+        var (min, max) = (Vector2.Max(Vector2.Round(quad.Clip.Min), region.Min), Vector2.Min(Vector2.Round(quad.Clip.Max), region.Max));
+        if (max.X <= min.X || max.Y <= min.Y)
+            return false;
         _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        _textures.Get(quad.Texture).Bind();
         if (IsSolid(quad))
             _gl.Disable(EnableCap.Blend);
         else
@@ -66,21 +81,12 @@ internal sealed class SpriteBatch
         if (quad is { Greyness: 0, Cutoff: null })
         {
             _plain.Use();
-            return;
+            return true;
         }
         _effect.Use();
         _effect.Set("greyness", quad.Greyness);
         _effect.Set("cutoff", quad.Cutoff ?? 0);
-    }
-
-    private void Upload(IReadOnlyList<Quad> quads, Vector2 screen)
-    {
-        var toClipSpace = Matrix3x2.CreateScale(new Vector2(2) / screen) with { Translation = -Vector2.One };
-        _corners.Clear();
-        for (var i = 0; i < quads.Count; i++)
-            AddCorners(quads[i], toClipSpace);
-        BindBuffer();
-        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        return true;
     }
 
     private void AddCorners(in Quad quad, Matrix3x2 toClipSpace)

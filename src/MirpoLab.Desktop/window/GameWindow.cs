@@ -10,8 +10,15 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
+    /// <summary>Two swaps to take up a new size, which GL learns at the first and makes its buffers for after it; then a copy.</summary>
+    private const int WholeFramesAfterResize = 3;
+
     private readonly GlSurface _surface = GlSurface.OnDisplay();
     private readonly Vector2 _screen;
+    private readonly SubBufferCopy? _subBuffer;
+    private readonly List<(int X, int Y, int Width, int Height)> _shownParts = [];
+    private Vector2? _shownSize;
+    private int _wholeFramesDue;
 
     public GameWindow(Vector2 screen, bool fullScreen)
     {
@@ -23,6 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(0);
+        _subBuffer = SubBufferCopy.Of(Handle);
         SDL_ShowWindow(Handle);
     }
 
@@ -46,23 +54,76 @@ internal sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    public void Present(Framebuffer frame)
+    /// <summary>Shows the parts of a frame that changed since the last, or the whole after the window changed.</summary>
+    public void Present(Framebuffer frame, IReadOnlyList<Rect> changes)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        var area = new Letterbox(_screen, new Vector2(width, height)).Area;
-        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        var size = new Vector2(width, height);
+        if (_shownSize != size)
+            _wholeFramesDue = WholeFramesAfterResize;
+        _shownSize = size;
+        if (_wholeFramesDue == 0 && changes.Count == 0)
+            return;
 
+        var area = new Letterbox(_screen, size).Area;
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame.Handle);
-        Gl.ClearColor(Palette.Ink.R, Palette.Ink.G, Palette.Ink.B, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
-        Gl.BlitFramebuffer(0, 0, (int)_screen.X, (int)_screen.Y, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        SDL_GL_SwapWindow(Handle);
+        if (_subBuffer is null || _wholeFramesDue > 0)
+            PresentWhole(area, size);
+        else
+            PresentParts(area, size, changes, _subBuffer);
     }
 
     public void Dispose() => _surface.Dispose();
+
+    private void PresentWhole(Rect area, Vector2 size)
+    {
+        Gl.ClearColor(Palette.Ink.R, Palette.Ink.G, Palette.Ink.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        BlitInto(area);
+        // A swap is what makes GL take up the window's new size; the last whole frame is copied instead, so that the back
+        // buffer, never swapped again, holds all that the window shows.
+        if (_subBuffer is not null && _wholeFramesDue == 1)
+            _subBuffer.Show(0, 0, (int)size.X, (int)size.Y);
+        else
+            SDL_GL_SwapWindow(Handle);
+        _wholeFramesDue = Math.Max(_wholeFramesDue - 1, 0);
+    }
+
+    private void PresentParts(Rect area, Vector2 size, IReadOnlyList<Rect> changes, SubBufferCopy subBuffer)
+    {
+        _shownParts.Clear();
+        Gl.Enable(EnableCap.ScissorTest);
+        foreach (var change in changes)
+        {
+            var part = InWindow(change, area, size);
+            _shownParts.Add(part);
+            Gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+            BlitInto(area);
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+        foreach (var part in _shownParts)
+            subBuffer.Show(part.X, part.Y, part.Width, part.Height);
+    }
+
+    /// <summary>Stretches the whole frame over the letterbox's area, as far as the scissor lets it.</summary>
+    private void BlitInto(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        Gl.BlitFramebuffer(0, 0, (int)_screen.X, (int)_screen.Y, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
+    /// <summary>The window's pixels that a region of the screen reaches, with the neighbours that smoothing blends it into.</summary>
+    private (int X, int Y, int Width, int Height) InWindow(Rect change, Rect area, Vector2 window)
+    {
+        var scale = area.Size / _screen;
+        var (min, max) = (area.Min + ((change.Min - Vector2.One) * scale), area.Min + ((change.Max + Vector2.One) * scale));
+        var (left, bottom) = ((int)MathF.Max(MathF.Floor(min.X), 0), (int)MathF.Max(MathF.Floor(min.Y), 0));
+        var (right, top) = ((int)MathF.Min(MathF.Ceiling(max.X), window.X), (int)MathF.Min(MathF.Ceiling(max.Y), window.Y));
+        return (left, bottom, right - left, top - bottom);
+    }
 
     private void FitDisplay()
     {
@@ -93,6 +154,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.PushText(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _wholeFramesDue = Math.Max(_wholeFramesDue, 1); // What another window covered must be shown again.
                 break;
         }
     }

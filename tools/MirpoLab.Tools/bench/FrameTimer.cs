@@ -7,6 +7,7 @@ internal sealed class FrameTimer : IDisplay
 {
     private const int WarmUpFrames = 10;
     private const int MeasuredFrames = 80;
+    private const int PacedFrames = 90;
 
     private double _drawing;
 
@@ -19,6 +20,26 @@ internal sealed class FrameTimer : IDisplay
         return (Percentile(frames.Select(frame => frame.Total), 0.95),
             Percentile(frames.Select(frame => frame.Total - frame.Drawing), 0.5),
             Percentile(frames.Select(frame => frame.Bytes), 0.5));
+    }
+
+    /// <summary>
+    /// The process's CPU time over wall time across frames held to the world's frame rate, drawing and all its threads included:
+    /// what the machine spends on a screen that a child is looking at.
+    /// </summary>
+    public static double Cores(World world, Action step)
+    {
+        world.Display = new FrameTimer();
+        var frameTime = TimeSpan.FromSeconds(1.0 / world.TargetFrameRate);
+        var (process, wall) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var cpu = process.TotalProcessorTime;
+        for (var frame = 1; frame <= PacedFrames; frame++)
+        {
+            step();
+            if (frameTime * frame - wall.Elapsed is { Ticks: > 0 } left)
+                Thread.Sleep(left);
+        }
+        process.Refresh();
+        return (process.TotalProcessorTime - cpu) / wall.Elapsed;
     }
 
     public (double Total, double Drawing, double Bytes) Time(Action step)

@@ -16,15 +16,22 @@ internal sealed class ScreenTimes : IMeasurement
             yield return ($"frame_ms.{screen.Name}", frame);
             yield return ($"update_ms.{screen.Name}", update);
             yield return ($"alloc_bytes.{screen.Name}", bytes);
+            yield return ($"cpu_cores.{screen.Name}", FrameTimer.Cores(game.World, () => game.Step()));
         }
     }
 
     public IEnumerable<(string Name, double Value)> Measure() => Measure("");
 
+    /// <summary>The picture is tinted afresh each frame, so that the whole screen is drawn again.</summary>
     private static double Floor()
     {
         var picture = new Texture("floor", Picture.Paint(1920, 1080, (x, y) => new Vector4(x / 1920f, y / 1080f, 0.5f, 1)));
-        using var world = OffScreen.Stage(1920, 1080, () => new Canvas().With(new Image { Sprite = picture }.Filling()).Node);
-        return FrameTimer.Measure(world, world.Step).FrameMs;
+        var image = new Image { Sprite = picture };
+        using var world = OffScreen.Stage(1920, 1080, () => new Canvas().With(image.Filling()).Node);
+        return FrameTimer.Measure(world, () =>
+        {
+            image.Color = image.Color == Color.White ? new Color(0.99f, 0.99f, 0.99f) : Color.White;
+            world.Step();
+        }).FrameMs;
     }
 }

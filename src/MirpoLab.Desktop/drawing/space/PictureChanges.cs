@@ -6,10 +6,7 @@ namespace MirpoLab.Desktop;
 /// </summary>
 internal sealed class PictureChanges
 {
-    /// <summary>One more region costs about as much as drawing this many pixels for nothing.</summary>
-    private const float PixelsPerRegion = 50_000;
-
-    private readonly List<Rect> _regions = [];
+    private readonly ChangedRegions _regions = new();
     private HashSet<Drawn> _before = [];
     private HashSet<Drawn> _now = [];
     private (Matrix4x4 Projection, Vector3 Light, Color Toning, Color Ground)? _setting;
@@ -29,10 +26,8 @@ internal sealed class PictureChanges
         _setting = setting;
         AddMissing(_now, _before);
         AddMissing(_before, _now);
-        return _regions;
+        return _regions.All;
     }
-
-    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private void Note(IReadOnlyList<MeshDraw> draws)
     {
@@ -50,22 +45,8 @@ internal sealed class PictureChanges
         foreach (var drawn in these)
         {
             if (!from.Contains(drawn))
-                Add(drawn.Draw.Pixels);
+                _regions.Add(drawn.Draw.Pixels);
         }
-    }
-
-    private void Add(Rect region)
-    {
-        for (var i = 0; i < _regions.Count; i++)
-        {
-            var both = Rect.Between(Vector2.Min(region.Min, _regions[i].Min), Vector2.Max(region.Max, _regions[i].Max));
-            if (Area(both) > Area(region) + Area(_regions[i]) + PixelsPerRegion)
-                continue;
-            _regions.RemoveAt(i);
-            Add(both);
-            return;
-        }
-        _regions.Add(region);
     }
 
     /// <summary>A draw with its material's values as they were.</summary>

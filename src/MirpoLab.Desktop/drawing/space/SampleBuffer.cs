@@ -45,12 +45,12 @@ internal sealed class SampleBuffer : IDisposable
         Blit(_region.Left, _region.Bottom, _region.Right, _region.Top);
     }
 
-    /// <summary>Copies a finished picture whole, which software GL does much faster than drawing it.</summary>
-    public void Copy(GlTexture picture, Framebuffer destination)
+    /// <summary>Copies a region of whole pixels of a finished picture, which software GL does much faster than drawing it.</summary>
+    public void Copy(GlTexture picture, Framebuffer destination, Rect region)
     {
         destination.Bind();
         BindPicture(FramebufferTarget.ReadFramebuffer, picture);
-        Blit(0, 0, picture.Width, picture.Height);
+        Blit((int)region.X, (int)region.Y, (int)region.Max.X, (int)region.Max.Y);
     }
 
     public void Dispose()

@@ -15,18 +15,28 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly SpaceDrawList _screenList = new();
     private readonly SpaceDrawList _targetList = new();
+    private readonly List<Rect> _screenChanges = [];
     private RenderTarget? _screenPicture;
+    private Texture? _background;
+    private int _backgroundVersion;
 
-    /// <summary>Brings the render targets that the UI shows up to date.</summary>
+    /// <summary>What lies under the UI: the screen camera's picture, or the background that it is drawn over.</summary>
+    public object? Ground => _background ?? _screenPicture;
+
+    /// <summary>The regions of the screen, in pixels, in which the last <see cref="DrawScreen"/> changed the picture.</summary>
+    public IReadOnlyList<Rect> Changes => _screenChanges;
+
+    /// <summary>Brings the UI's render targets up to date.</summary>
     public void DrawTargets(IReadOnlyList<Quad> quads)
     {
         for (var i = 0; i < quads.Count; i++)
             DrawTarget(quads[i].Texture, smooth: true);
     }
 
-    /// <summary>Fills the screen with its camera's picture; false when no camera draws to it.</summary>
-    public bool DrawScreen(Framebuffer screen)
+    /// <summary>Brings the picture of the screen's camera up to date; false when no camera draws to the screen.</summary>
+    public bool DrawScreen()
     {
+        _screenChanges.Clear();
         if (Camera.Of(null) is not { } camera)
             return false;
         _screenList.Collect(camera);
@@ -34,17 +44,30 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         DrawTargets(_screenList.Transparent);
         if (_screenPicture?.Size != camera.PixelSize)
             _screenPicture = new RenderTarget(camera.PixelWidth, camera.PixelHeight);
-        Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
+        var changes = Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
 
-        if (camera.Background is null)
-        {
-            _buffers.Get((_screenPicture.Size, true)).Copy(textures.Get(_screenPicture), screen);
-            return true;
-        }
-        Cover(screen, camera.Background);
-        gl.Enable(EnableCap.Blend);
-        Cover(screen, _screenPicture);
+        _background = camera.Background;
+        if (_background is null)
+            _screenChanges.AddRange(changes);
+        else if (changes.Count > 0 || _backgroundVersion != _background.Version)
+            _screenChanges.Add(new Rect(Vector2.Zero, camera.PixelSize)); // A picture stretched to cover changes all over.
+        _backgroundVersion = _background?.Version ?? 0;
         return true;
+    }
+
+    /// <summary>Puts a region of the picture of the last <see cref="DrawScreen"/> onto the screen, which is scissored to it.</summary>
+    public void CopyScreen(Framebuffer screen, Rect region)
+    {
+        var picture = _screenPicture!;
+        if (_background is null)
+        {
+            _buffers.Get((picture.Size, true)).Copy(textures.Get(picture), screen, region);
+            return;
+        }
+        gl.Disable(EnableCap.Blend);
+        Cover(screen, _background);
+        gl.Enable(EnableCap.Blend);
+        Cover(screen, picture);
     }
 
     public void EndFrame()
@@ -68,18 +91,20 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         Redraw(target, _targetList, camera.ClearColor, smooth);
     }
 
-    private void Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth)
+    private List<Rect> Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth)
     {
         var (picture, buffer) = (textures.Get(target), _buffers.Get((target.Size, smooth)));
         gl.Disable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (var region in _changes.GetValue(picture, static _ => new PictureChanges()).Update(list, ground, target.Size))
+        var regions = _changes.GetValue(picture, static _ => new PictureChanges()).Update(list, ground, target.Size);
+        foreach (var region in regions)
         {
             buffer.Begin(region, ground);
             _meshes.Draw(list, region);
             buffer.Finish(picture);
             target.MarkChanged();
         }
+        return regions;
     }
 
     private void Cover(Framebuffer screen, Texture picture)
