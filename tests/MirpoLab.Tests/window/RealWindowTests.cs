@@ -26,7 +26,9 @@ public sealed class RealWindowTests : IDisposable
         saves.Write(new GameSetup());
         using var game = StartAtHome();
         var window = _display.WindowArea();
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        // The pet strikes its pose once the home screen has come in.
+        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         Click(window, gear);
         Thread.Sleep(TimeSpan.FromSeconds(2));
 
