@@ -25,8 +25,8 @@ public abstract class PagePlayer : Component
     private Tween? _fade;
     private Tween? _slide;
 
-    /// <summary>When the page in the middle is fully in sight.</summary>
-    private double _shownAt;
+    /// <summary>From when a press on the page in the middle may turn or close it: once in full sight, the first page later.</summary>
+    private double _turnableAt;
 
     /// <summary>The press under way began on a page in full sight, so its tap may turn or close it.</summary>
     private bool _isFreshPress;
@@ -53,7 +53,7 @@ public abstract class PagePlayer : Component
         _books.SelectMany(book => book).SetActive(false);
         _panelTables = _books.ElementAtOrDefault(number - 1) ?? _books[^1];
         SetPanel(1);
-        (_shownAt, _isFreshPress) = (Time.Seconds + FirstPageHold, false);
+        (_turnableAt, _isFreshPress) = (Time.Seconds + FirstPageHold, false);
         Show(onShown);
     }
 
@@ -110,13 +110,13 @@ public abstract class PagePlayer : Component
     protected override void OnUpdate()
     {
         if (World.Current.Input.Pressed)
-            _isFreshPress = !IsSliding && Time.Seconds >= _shownAt;
+            _isFreshPress = !IsSliding && Time.Seconds >= _turnableAt;
     }
 
     protected void _OnMove(enmDim dim) => _slide = _target.MoveXTo((int)dim * -_x1920, PermanentData.swipeTime).Then(() =>
     {
         SetPanel(NowPage + (int)dim);
-        _shownAt = Time.Seconds;
+        _turnableAt = Time.Seconds;
     });
 
     private void TurnByButton(enmDim dim)
