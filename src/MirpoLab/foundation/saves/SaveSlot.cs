@@ -39,22 +39,7 @@ public sealed class SaveSlot<TRecord>(JsonFile<TRecord> file) where TRecord : cl
             return _latest = record;
         }
 
-        if (_latest is { } latest)
-        {
-            PlatformLog.Info($"{Path} is {state.ToString().ToLowerInvariant()}: it is written again from memory.");
-            source = SaveSource.Memory;
-            return latest;
-        }
-
-        source = state == FileState.Unreadable || (state == FileState.Missing && _existedAtStart)
-            ? SaveSource.Nothing
-            : SaveSource.FirstStart;
-        if (source == SaveSource.Nothing)
-        {
-            _isWithoutFile = true;
-            PlatformLog.Error($"{Path} was there but cannot be read: this game is not saved until it starts again.");
-        }
-        return null;
+        return StandIn(state, out source);
     }
 
     /// <summary>Keeps the values and writes them if the file may be written.</summary>
@@ -67,5 +52,25 @@ public sealed class SaveSlot<TRecord>(JsonFile<TRecord> file) where TRecord : cl
         _isAheadOfFile = !file.Write(record, logsFailure: !wasAhead);
         if (wasAhead && !_isAheadOfFile)
             PlatformLog.Info($"{Path} holds what memory held again.");
+    }
+
+    /// <summary>What a load takes over when the file gives no record.</summary>
+    private TRecord? StandIn(FileState state, out SaveSource source)
+    {
+        if (_latest is { } latest)
+        {
+            PlatformLog.Info($"{Path} is {state.ToString().ToLowerInvariant()}: it is written again from memory.");
+            source = SaveSource.Memory;
+            return latest;
+        }
+
+        source = SaveSource.FirstStart;
+        if (state == FileState.Unreadable || (state == FileState.Missing && _existedAtStart))
+        {
+            _isWithoutFile = true;
+            source = SaveSource.Nothing;
+            PlatformLog.Error($"{Path} was there but cannot be read: this game is not saved until it starts again.");
+        }
+        return null;
     }
 }
