@@ -18,8 +18,8 @@ public sealed class TextLayout
         var characters = RichText.Parse(text.Replace("<br>", "\n"), style.Color);
         var plain = string.Concat(characters.Select(each => each.Character));
         var (size, advances, lines, cutsWord) = Fit(plain, style.Size, width, typesetter);
-        Style = style = style with { Size = size };
-        CutsWord = cutsWord;
+        style = style with { Size = size };
+        (Style, CutsWord) = (style, cutsWord);
         Lines = [.. lines.Select(line => plain[line])];
         var pitch = style.Size * style.LineSpacing;
         Size = new Vector2(lines.Max(line => advances[line].Sum()), ((lines.Length - 1) * pitch) + style.Size);
@@ -35,6 +35,7 @@ public sealed class TextLayout
 
     /// <summary>True when a word is wider than the line even at the smallest size, and had to be cut.</summary>
     public bool CutsWord { get; }
+
     public IReadOnlyList<string> Lines { get; }
     public IReadOnlyList<TextRun> Runs => _runs;
     public Vector2 Size { get; }
