@@ -28,8 +28,8 @@ public abstract class PagePlayer : Component
     /// <summary>From when a press on the page in the middle may turn or close it: once in full sight, the first page later.</summary>
     private double _turnableAt;
 
-    /// <summary>The press under way began on a page in full sight, so its tap may turn or close it.</summary>
-    private bool _isFreshPress;
+    /// <summary>The press under way, or the last one, began before its page could be turned, so its tap is not for the page.</summary>
+    private bool _isStalePress;
 
     public enum enmDim
     {
@@ -53,7 +53,7 @@ public abstract class PagePlayer : Component
         _books.SelectMany(book => book).SetActive(false);
         _panelTables = _books.ElementAtOrDefault(number - 1) ?? _books[^1];
         SetPanel(1);
-        (_turnableAt, _isFreshPress) = (Time.Seconds + FirstPageHold, false);
+        (_turnableAt, _isStalePress) = (Time.Seconds + FirstPageHold, false);
         Show(onShown);
     }
 
@@ -95,12 +95,12 @@ public abstract class PagePlayer : Component
     protected bool CanTurn(enmDim dim) => NowPage + (int)dim >= 1 && NowPage + (int)dim <= MaxPage;
 
     /// <summary>Whether the press under way, or the last one, began on a page in full sight.</summary>
-    protected bool IsFreshPress => _isFreshPress;
+    protected bool IsFreshPress => !_isStalePress;
 
     /// <summary>Binds a button of the player so that a tap which began before its page was in full sight only clicks.</summary>
     protected void Bind(Button? button, Action handler) => button?.Clicked += () =>
     {
-        if (_isFreshPress)
+        if (!_isStalePress)
             handler();
         else
             OnAnyButton();
@@ -110,7 +110,7 @@ public abstract class PagePlayer : Component
     protected override void OnUpdate()
     {
         if (World.Current.Input.Pressed)
-            _isFreshPress = !IsSliding && Time.Seconds >= _turnableAt;
+            _isStalePress = IsSliding || Time.Seconds < _turnableAt;
     }
 
     protected void _OnMove(enmDim dim) => _slide = _target.MoveXTo((int)dim * -_x1920, PermanentData.swipeTime).Then(() =>
