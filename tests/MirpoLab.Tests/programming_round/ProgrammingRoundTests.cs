@@ -85,20 +85,14 @@ public class ProgrammingRoundTests
         game.WaitUntil(() => Round == RoundBase.enmStatus.Home, within: 1);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(99)]
-    public void A_save_with_an_unknown_form_still_runs_its_program_to_the_end(int form)
+    [Fact]
+    public void A_save_of_no_form_gives_a_pet_of_the_first_form_that_can_evolve()
     {
-        using var game = new ScriptedGame(Taught with { Form = form });
-        game.OpenEditor();
-        game.FillTimeline();
-        game.ChooseRun(inAr: false);
-
-        game.WaitFor<DireriRoundProgramming_PG_Result>(within: 120);
-
-        Assert.NotEmpty(DireriRoundProgrammingData.Instance.commandIds);
-        Assert.Equal(form, game.Saved.Status.mirpoType);
+        using var game = new ScriptedGame(AlmostForm2 with { Form = 999 });
+        game.StartRun(Padded(3));
+        game.SkipToResult();
+        game.WaitUntil(() => Round == RoundBase.enmStatus.Status_Evolution);
+        Assert.Equal(2, DireriRoundProgrammingData.Instance.nextMirpoType);
     }
 
     [Fact]
