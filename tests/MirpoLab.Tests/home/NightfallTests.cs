@@ -28,6 +28,9 @@ public sealed class NightfallTests
         }
     }
 
+    /// <summary>Frames around nine, which the clock's check notices in its first frame. A tap takes two.</summary>
+    public static TheoryData<int> Frames => [.. Enumerable.Range(-12, 15)];
+
     [Theory]
     [MemberData(nameof(Phases))]
     public void A_snack_asked_for_in_ar_just_before_nine_leaves_the_pet_asleep_at_home(double phase, double before)
@@ -46,15 +49,13 @@ public sealed class NightfallTests
         AssertAsleepAtHome(game);
     }
 
-    /// <summary>Frames around nine; the clock's check comes in the first of them, and a tap takes two.</summary>
-    public static TheoryData<int> Frames => [.. Enumerable.Range(-12, 15)];
-
     [Theory]
     [MemberData(nameof(Frames))]
     public void The_status_screen_asked_for_as_the_clock_turns_to_nine_closes_again(int frame)
     {
         using var game = StartBefore(Nine, 0);
         game.WaitUntil(() => game.Clock.Now >= Nine.AddSeconds(frame * ScriptedGame.FrameTime));
+        // From the check on, the sleep dialog takes the tap.
         if (game.CanTap("ステータス"))
             game.Tap("ステータス");
 
@@ -62,9 +63,9 @@ public sealed class NightfallTests
         AssertAsleepAtHome(game);
     }
 
-    /// <summary>Starts the game so many seconds before a moment, plus a part of a second that shifts the clock's checks.</summary>
+    /// <summary>Starts the game 12 s before a moment, later by a part of a second that shifts the clock's checks against it.</summary>
     private static ScriptedGame StartBefore(DateTime moment, double phase) =>
-        new(new GameSetup { Learned = [1] } with { Now = moment.AddSeconds(-12 + phase) });
+        new(new GameSetup { Learned = [1], Now = moment.AddSeconds(-12 + phase) });
 
     private static void AssertAsleepAtHome(ScriptedGame game)
     {
