@@ -29,30 +29,96 @@ public class UiTests
         Assert.Equal(expected, clicks);
     }
 
+    // What one frame's events become, a frame at a time: P a press, R a release, - a frame with neither. H starts held.
+    [Theory]
+    [InlineData("PR", "PR")]
+    [InlineData("PRPRPR", "PR-")]
+    [InlineData("PRPRP", "P--")]
+    [InlineData("HRPR", "RPR")]
+    [InlineData("HRPRP", "RP-")]
+    [InlineData("HP", "--")]
+    [InlineData("R", "-")]
+    public void What_arrives_within_one_frame_is_one_tap_at_most_and_still_a_press_a_held_frame_and_a_release(
+        string arrived, string frames)
+    {
+        var seen = "";
+        using var stage = new BareWorld(() => new Node("probe").Having(new Probe("input", []) { WhenUpdated = Look }));
+        if (arrived.StartsWith('H'))
+        {
+            stage.World.Input.PushPress(new Vector2(10));
+            stage.Step();
+        }
+        seen = "";
+        foreach (var each in arrived.TrimStart('H'))
+        {
+            if (each == 'P')
+                stage.World.Input.PushPress(new Vector2(960, 540));
+            else
+                stage.World.Input.PushRelease(new Vector2(960, 540));
+        }
+        stage.Step(frames.Length);
+        Assert.Equal(frames, seen);
+
+        void Look()
+        {
+            var input = World.Current.Input;
+            seen += input.Pressed ? "P" : input.Released ? "R" : "-";
+        }
+    }
+
     [Fact]
-    public void Taps_that_all_arrive_within_one_frame_are_each_a_click()
+    public void A_child_who_taps_faster_than_frames_gets_taps_all_along_and_calm_a_few_frames_after_the_last()
     {
         var toggle = Widgets.Key(new Toggle(), Palette.Go, 200, 100, 20);
-        List<bool> changes = [];
-        toggle.Changed += changes.Add;
+        List<long> clicks = [];
+        toggle.Changed += _ => clicks.Add(Time.Frame);
         using var stage = new BareWorld(() => new Canvas().With(toggle).Node);
-        for (var tap = 0; tap < 3; tap++)
+        const int BurstFrames = 300;
+        for (var frame = 0; frame < BurstFrames; frame++)
         {
-            stage.World.Input.PushPress(new Vector2(960, 540));
+            // Seven taps a frame, and a tap that straddles the frames.
             stage.World.Input.PushRelease(new Vector2(960, 540));
+            for (var tap = 0; tap < 7; tap++)
+            {
+                stage.World.Input.PushPress(new Vector2(960, 540));
+                stage.World.Input.PushRelease(new Vector2(960, 540));
+            }
+            stage.World.Input.PushPress(new Vector2(960, 540));
+            stage.Step();
         }
-        stage.Step(6);
-        Assert.Equal([true, false, true], changes);
+        var lastTapFrame = Time.Frame;
+        stage.World.Input.PushRelease(new Vector2(960, 540));
+        stage.Step(100);
+
+        Assert.InRange(clicks.Count, BurstFrames / 4, BurstFrames);
+        Assert.InRange(clicks[^1] - lastTapFrame, 0, (2 * Input.PressLifetime) + 2);
     }
 
     [Theory]
-    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
-    [InlineData("あいう えおかき", "あいう|えおかき")]
-    [InlineData("あいうえ「お」", "あいうえ|「お」")]
-    [InlineData("<color=red>あい<color=#00ff00>うえ</color>お</color>", "あいうえお")]
-    [InlineData("あ<br>い\n\nう", "あ|い||う")]
-    public void Text_wraps_by_Japanese_rules(string text, string lines) =>
-        Assert.Equal(lines.Split('|'), new TextLayout(text, new TextStyle(40, Palette.Ink), width: 200, SkiaTypesetter.Shared).Lines);
+    [InlineData("あいう えおかき", 200, "あいう|えおかき")]
+    [InlineData("あいうえ「お」", 200, "あいうえ|「お」")]
+    [InlineData("<color=red>あい<color=#00ff00>うえ</color>お</color>", 200, "あいうえお")]
+    [InlineData("あ<br>い\n\nう", 200, "あ|い||う")]
+    [InlineData("ともだちとあそぶ", 200, "ともだちと|あそぶ")]
+    [InlineData("かばんとお茶", 200, "かばんと|お茶")]
+    [InlineData("盛り上げてくれる", 200, "盛り上げて|くれる")]
+    [InlineData("ノリノリな音楽", 200, "ノリノリな|音楽")]
+    [InlineData("ぽっちゃりした", 200, "ぽっちゃり|した")]
+    [InlineData("東京ミルポ", 160, "東京|ミルポ")]
+    public void Text_breaks_between_words_by_Japanese_rules(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Layout(text, width).Lines);
+
+    [Theory]
+    [InlineData("キラキラオーラ", 260, 36, false, "キラキラオーラ")]
+    [InlineData("すごーいね", 160, 32, false, "すごーいね")]
+    [InlineData("ショーグンミルポ", 120, 32, true, "ショー|グンミ|ルポ")]
+    public void A_word_wider_than_its_line_is_set_smaller_and_cut_only_when_it_still_does_not_fit(
+        string text, float width, float size, bool cut, string lines)
+    {
+        var layout = Layout(text, width);
+        Assert.Equal((size, cut), (layout.Style.Size, layout.CutsWord));
+        Assert.Equal(lines.Split('|'), layout.Lines);
+    }
 
     [Fact]
     public void A_drawn_frame_has_its_pictures_upright_masked_and_blended()
@@ -68,6 +134,9 @@ public class UiTests
 
         byte[] PixelAt(int x, int y) => frame.Pixels.AsSpan(((y * 40) + x) * 4, 4).ToArray();
     }
+
+    private static TextLayout Layout(string text, float width) =>
+        new(text, new TextStyle(40, Palette.Ink), width, SkiaTypesetter.Shared);
 
     [Theory]
     [InlineData(960, 1000, 0, 230, 0, 1080)]

@@ -1,7 +1,7 @@
 namespace MirpoLab.Foundation;
 
 /// <summary>The pet that is being raised now. Dates are "yyyyMMdd".</summary>
-public sealed partial class StatusData() : SaveComponent<StatusData, StatusData.StatusDataIO>(SaveFormats.Compact.StatusDataIO)
+public sealed partial class StatusData : SaveComponent<StatusData, StatusData.StatusDataIO>
 {
     public const int _VERSION = 20001;
     public const int GOKIGEN_MAX = 5;
@@ -55,7 +55,17 @@ public sealed partial class StatusData() : SaveComponent<StatusData, StatusData.
 
     public static bool IsGoldenMirpo(int number) => number == GoldenMirpo;
 
-    public void Load() => LoadIO();
+    public void Load()
+    {
+        LoadIO();
+
+        // A damaged file can hold a number that is no form, and a pet of no form could never evolve.
+        if (_mirpoType is >= 1 and <= mirpoTypeMax)
+            return;
+        DebugManager.Instance.Log($"StatusData mirpoType [{_mirpoType}] を 1 にしました。");
+        _mirpoType = 1;
+        Save();
+    }
 
     /// <summary>The pet's age in days, which grows each morning.</summary>
     public int GetPlayDay() => Calendar.Date(spawnDay) is { } born
