@@ -49,8 +49,8 @@ public sealed class Renderer : IDisplay
         var ground = _ui.CoversScreen ? Covered : _space.DrawScreen() ? _space.Ground : null;
         Changes = _changes.Update(quads, world.ScreenSize, ground, ground is null || ground == Covered ? [] : _space.Changes);
         _sprites.Upload(quads, world.ScreenSize);
-        foreach (var region in Changes)
-            DrawRegion(screen, region, ground, quads);
+        for (var i = 0; i < Changes.Count; i++)
+            DrawRegion(screen, Changes[i], ground, quads);
         _textures.EndFrame();
         _space.EndFrame();
     }

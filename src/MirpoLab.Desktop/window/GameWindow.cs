@@ -95,9 +95,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _shownParts.Clear();
         Gl.Enable(EnableCap.ScissorTest);
-        foreach (var change in changes)
+        for (var i = 0; i < changes.Count; i++)
         {
-            var part = InWindow(change, area, size);
+            var part = InWindow(changes[i], area, size);
             _shownParts.Add(part);
             Gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
             BlitInto(area);
