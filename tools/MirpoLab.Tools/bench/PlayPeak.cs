@@ -23,7 +23,9 @@ internal sealed class PlayPeak : IMeasurement
             Runs = 4,
             Growth = (46, 10, 10),
         });
-        game.World.Display = OffScreen.Renderer;
+        // Each frame is drawn to its end, as the window's present waits for it. Left unfinished, the software GL queues frame
+        // after frame of drawing, and the peak would be of that queue rather than of the game.
+        game.World.Display = new FrameTimer();
         for (var round = 0; round < Rounds; round++)
             PlayRound(game, round);
         yield return ("play_peak_mb", PeakBytes() / 1e6);
