@@ -7,6 +7,7 @@ public sealed class GameSession : IDisposable
 {
     private readonly DataFolder _data;
     private readonly DesktopCamera _camera;
+    private readonly NativeHeap _heap = new();
 
     public GameSession(PlayOptions options, Surroundings surroundings)
     {
@@ -34,6 +35,7 @@ public sealed class GameSession : IDisposable
         World.Dispose();
         _camera.Dispose();
         _data.Dispose();
+        _heap.Dispose();
     }
 
     private Device CreateDevice(PlayOptions options, Surroundings surroundings) => new()
