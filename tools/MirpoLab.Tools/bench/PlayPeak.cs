@@ -23,7 +23,8 @@ internal sealed class PlayPeak : IMeasurement
             Runs = 4,
             Growth = (46, 10, 10),
         });
-        game.World.Display = OffScreen.Renderer;
+        // Each frame is finished, as the window's showing it makes it be: software GL holds on to unfinished ones.
+        game.World.Display = new FrameTimer();
         for (var round = 0; round < Rounds; round++)
             PlayRound(game, round);
         yield return ("play_peak_mb", PeakBytes() / 1e6);
