@@ -29,6 +29,17 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, reason);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("a-file.png")]
+    public void A_pictures_folder_that_is_empty_or_a_file_is_refused(string name)
+    {
+        var file = Path.Combine(_data.FullName, "a-file.png");
+        File.WriteAllText(file, "");
+        using var game = new RunningGame(null, "--data", _data.FullName, "--pictures", name.Length == 0 ? "" : file);
+        AssertRefused(game, "--pictures");
+    }
+
     public void Dispose() => _data.Delete(recursive: true);
 
     private void AssertRefused(RunningGame game, string reason)
