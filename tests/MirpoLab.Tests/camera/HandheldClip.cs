@@ -28,6 +28,8 @@ internal sealed class HandheldClip : IDisposable
     private readonly Size _clipSize;
     private readonly float _toClip;
     private readonly float _noise;
+    private readonly float _wander;
+    private readonly bool _isGloved;
 
     public HandheldClip(int seed, int frames)
     {
@@ -43,6 +45,8 @@ internal sealed class HandheldClip : IDisposable
         var width = seed == 1 ? ClipWidths[0] : ClipWidths[_random.Next(ClipWidths.Length)];
         (_clipSize, _toClip) = (new Size(width, width * 9 / 16), width / (float)ICamera.Width);
         _noise = seed == 1 ? 4 : 2 + (_random.NextSingle() * 6);
+        _wander = seed == 1 ? 1 : 1 + (_random.NextSingle() * 2);
+        _isGloved = seed != 1 && _random.Next(2) == 0;
         Events = Schedule(seed == 1);
         using var painted = DeskPhoto.Paint(DeskSize, seed);
         using var desk = painted.Resize(new Size(DeskSize.Width * width / 1280, DeskSize.Height * width / 1280));
@@ -106,11 +110,11 @@ internal sealed class HandheldClip : IDisposable
     {
         var shift = new Vector2(1.5f * MathF.Sin(frame * 1.3f), 1.5f * MathF.Sin(frame * 1.1f));
         foreach (var (period, phase, reach) in _sway)
-            shift += reach * MathF.Sin((frame * MathF.Tau / period) + phase);
+            shift += reach * _wander * MathF.Sin((frame * MathF.Tau / period) + phase);
         var sway = MathF.Sin((frame / 97) + _sway[0].Phase);
-        var angle = float.DegreesToRadians(1.5f) * sway;
-        var scale = 1 + (0.03f * MathF.Sin((frame / 131) + _sway[1].Phase));
-        var tilt = new Vector2(0.00002f, -0.00003f) * MathF.Sin((frame / 71) + _sway[2].Phase);
+        var angle = float.DegreesToRadians(1.5f * _wander) * sway;
+        var scale = 1 + (0.03f * _wander * MathF.Sin((frame / 131) + _sway[1].Phase));
+        var tilt = new Vector2(0.00002f, -0.00003f) * _wander * MathF.Sin((frame / 71) + _sway[2].Phase);
 
         // A knock moves the camera quickly to a new place, where it shakes a little and stays.
         foreach (var knock in Events.Where(each => each.Kind == ClipEventKind.Knock && frame > each.Start - 1))
@@ -190,6 +194,13 @@ internal sealed class HandheldClip : IDisposable
         }
         Cv2.GaussianBlur(hand, hand, new Size(0, 0), 10 * unit);
         using var skin = new Mat(_clipSize, MatType.CV_32FC3, DeskPhoto.Scaled(new Scalar(120, 150, 205), 0.6 + (0.4 * reach)));
+
+        // A patterned glove gives the hand features of its own, which move with it and not with the desk.
+        for (var stripe = -12; _isGloved && stripe <= 12; stripe++)
+        {
+            var at = palm + new Point(stripe * 40 * unit, 0);
+            Cv2.Line(skin, at + new Point(0, -500 * unit), at + new Point(stripe * 8 * unit, 500 * unit), Scalar.All(40), (int)(12 * unit));
+        }
         using var rest = new Mat();
         Cv2.Subtract(Scalar.All(1), hand, rest);
         Cv2.BlendLinear(skin, frame, hand, rest, frame);
