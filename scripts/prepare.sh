@@ -5,8 +5,13 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Software GL and OpenCV start many threads, and each would keep a heap of its own.
 export MALLOC_ARENA_MAX=2
 
+# The line breaker finds Japanese words with ICU, whose package carries its version in its name: the one installed, or else
+# the newest that the release offers.
+icu_package=$(dpkg-query -W -f='${db:Status-Abbrev}${Package}\n' 'libicu[0-9]*' 2>/dev/null | sed -n 's/^ii *//p' | head -1)
+[[ -n $icu_package ]] || icu_package=$(apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -1)
+
 play_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libgtk-3-0 libasound2 libpulse0 libxss1 libxtst6
-    fonts-mplus fonts-motoya-l-maruberi)
+    fonts-mplus fonts-motoya-l-maruberi "${icu_package:-libicu72}")
 
 fail() {
     echo "$1" >&2

@@ -39,7 +39,7 @@ public sealed class GameSession : IDisposable
     private Device CreateDevice(PlayOptions options, Surroundings surroundings) => new()
     {
         Sound = surroundings.Sound,
-        Storage = new FolderStorage(options.DataFolder),
+        Storage = new FolderStorage(_data),
         Camera = _camera,
         Browser = surroundings.Browser,
         Movies = new MovieFiles(AssetFolder.Location, waitsForFrames: surroundings.IsScripted),

@@ -7,6 +7,7 @@ public static class Game
     public static void Start(World world, Device device, bool debug)
     {
         Device.Current = device;
+        SaveMemory.Begin();
         world.AddScene(SceneNames.Main, () => MainScene.Build(debug));
         world.AddScene(SceneNames.Title, TitleScene.Build);
         world.LoadScene(SceneNames.Title);

@@ -15,6 +15,8 @@ public abstract record CameraChoice
         "table" => new Table(),
         "none" => new None(),
         _ when Number(text) is { } number => new Webcam(number),
+        _ when System.IO.File.Exists(text) && VideoReader.Refusal(Path.GetFullPath(text)) is { } refusal =>
+            throw new StartupException(refusal),
         _ when CanRead(text) => new File(Path.GetFullPath(text)),
         _ => throw new StartupException(
             $"--camera takes auto, table, none, a number or a readable picture or video, not '{text}'."),

@@ -1,12 +1,18 @@
 using System.Runtime.InteropServices;
 using MirpoLab.Platform;
 using OpenCvSharp;
+using SkiaSharp;
 
 namespace MirpoLab.Desktop;
 
 /// <summary>Reads a webcam, a video file (over and over) or a picture file.</summary>
 internal sealed partial class VideoReader : IFrameReader
 {
+    // Larger files are refused before they are decoded: a picture of 16384 × 16384 alone takes 768 MB. A video costs
+    // more for each pixel, as its decoder holds several frames at a time.
+    private static readonly (int Width, int Height) LargestPicture = (8192, 6144);
+    private static readonly (int Width, int Height) LargestVideo = (4096, 2160);
+
     private const double UsualRate = 30;
 
     private readonly VideoCapture? _video;
@@ -46,10 +52,24 @@ internal sealed partial class VideoReader : IFrameReader
         return WithFirstFrame(video, isLive: true);
     }
 
-    /// <summary>None when the file is neither a picture nor a video.</summary>
+    /// <summary>One line for the user when the file is too large to be decoded, from its header alone.</summary>
+    public static string? Refusal(string fullPath)
+    {
+        if (SizeOf(fullPath) is not var (width, height, isVideo))
+            return null;
+        var (kind, largest) = isVideo ? ("video", LargestVideo) : ("picture", LargestPicture);
+        return (long)width * height > (long)largest.Width * largest.Height
+            ? $"The {kind} '{fullPath}' has {width} × {height} pixels, "
+                + $"more than the {largest.Width} × {largest.Height} that the camera takes."
+            : null;
+    }
+
+    /// <summary>None when the file is neither a picture nor a video, or is too large.</summary>
     /// <param name="loops">Whether a video starts over at its end, as the game's camera does; otherwise it is then lost.</param>
     public static VideoReader? OpenFile(string fullPath, bool loops = true)
     {
+        if (Refusal(fullPath) is not null)
+            return null;
         var picture = Cv2.ImRead(fullPath);
         if (!picture.Empty())
             return new VideoReader(picture, null, isLive: false);
@@ -69,6 +89,20 @@ internal sealed partial class VideoReader : IFrameReader
     {
         _video?.Dispose();
         Frame.Dispose();
+    }
+
+    /// <summary>
+    /// The size that the file gives before a frame is read. A picture that only the video decoder knows counts as a video.
+    /// </summary>
+    private static (int Width, int Height, bool IsVideo)? SizeOf(string fullPath)
+    {
+        using (var codec = SKCodec.Create(fullPath))
+        {
+            if (codec is not null)
+                return (codec.Info.Width, codec.Info.Height, false);
+        }
+        using var video = new VideoCapture(fullPath, VideoCaptureAPIs.FFMPEG);
+        return video.IsOpened() ? (video.FrameWidth, video.FrameHeight, true) : null;
     }
 
     private static VideoReader? WithFirstFrame(VideoCapture video, bool isLive, bool loops = false)

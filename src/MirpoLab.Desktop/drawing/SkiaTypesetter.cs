@@ -16,6 +16,8 @@ public sealed class SkiaTypesetter : ITypesetter
 
     public bool HasGlyph(char character) => Glyph(character).Font.ContainsGlyph(character);
 
+    public bool[] WordStarts(string text) => IcuWords.Shared.Starts(text);
+
     public Picture Paint(TextLayout layout) => PictureFile.Paint(layout.PictureWidth, layout.PictureHeight, canvas =>
     {
         canvas.Translate(layout.Margin, layout.Margin);

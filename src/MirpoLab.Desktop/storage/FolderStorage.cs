@@ -3,17 +3,28 @@ using MirpoLab.Platform;
 
 namespace MirpoLab.Desktop;
 
-/// <summary>The files of one folder on disk.</summary>
-public sealed class FolderStorage(string folder) : IStorage
+/// <summary>The files of the data folder on disk. Nothing is changed there while another game holds the folder.</summary>
+public sealed class FolderStorage(DataFolder folder) : IStorage
 {
-    public string PathOf(string name) => Path.Combine(folder, name);
+    public string PathOf(string name) => Path.Combine(folder.Location, name);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public string Read(string name) => RefusalAsIOException(() => File.ReadAllText(PathOf(name)));
+    public string Read(string name, int maxBytes) => RefusalAsIOException(() =>
+    {
+        var path = PathOf(name);
+        if (Directory.Exists(path))
+            throw new IOException("It is a folder, not a file.");
+        using var stream = File.OpenRead(path);
+        if (stream.Length > maxBytes)
+            throw new InvalidDataException($"It holds {stream.Length} bytes, more than the {maxBytes} that a save may hold.");
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return reader.ReadToEnd();
+    });
 
     public void Write(string name, string text) => RefusalAsIOException(() =>
     {
+        Hold();
         var draft = PathOf(name + ".new");
         using (var stream = File.Create(draft))
         {
@@ -27,10 +38,19 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public string MoveAside(string name) => RefusalAsIOException(() =>
     {
+        Hold();
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.broken-{n}").First(each => !Path.Exists(PathOf(each)));
         File.Move(PathOf(name), PathOf(aside));
         return aside;
     });
+
+    private void Hold()
+    {
+        if (!Directory.Exists(folder.Location))
+            throw new DirectoryNotFoundException("The data folder is not there.");
+        if (!folder.Hold())
+            throw new IOException("Another game holds the data folder.");
+    }
 
     private static string RefusalAsIOException(Func<string> access)
     {

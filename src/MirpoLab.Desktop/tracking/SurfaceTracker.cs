@@ -16,7 +16,8 @@ internal sealed class SurfaceTracker : IDisposable
     // A feature that has strayed this far from where the keyframe puts it is following something else, such as a hand.
     private const float LargestStray = 10;
 
-    // While the features hold, they are pinned down this often, and at once when the picture jumps.
+    // While the features hold, they are pinned down this often, and at once when the picture jumps; once that fails, in
+    // every frame until it works again.
     private const int FramesBetweenPins = 5;
     private const float LargestStep = 25;
 
@@ -25,11 +26,11 @@ internal sealed class SurfaceTracker : IDisposable
     private const int FramesBetweenSearches = 3;
     private const int FramesBetweenLongShots = 15;
 
-    private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
-
     // Once no surface has been found for this long, the view is taken to have changed for good, and the motion goes on
     // from where it was lost.
     private const int FramesToSearch = 90;
+
+    private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
 
     private List<Feature> _features = [];
     private TrackingImage _lastTracked = new();

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace MirpoLab.Engine;
 
-/// <summary>One line of text that takes the keyboard from a press on it until Return or a press elsewhere.</summary>
+/// <summary>
+/// One line of text that takes the keyboard from a press on it until Return or a press elsewhere. Backspace takes back a
+/// whole character as the reader sees it, never half of a pair of UTF-16 units.
+/// </summary>
 public sealed class TextInput : Component, IPointerHandler
 {
     private string _text = "";
@@ -28,7 +33,7 @@ public sealed class TextInput : Component, IPointerHandler
             return;
         var input = World.Current.Input;
         if (input.KeyPressed("Backspace") && _text.Length > 0)
-            Text = _text[..^1];
+            Text = _text[..StringInfo.ParseCombiningCharacters(_text)[^1]];
         if (input.Typed.Length > 0)
             Text += input.Typed;
         if (input.KeyPressed("Return") || (input.Pressed && _focusedInFrame != Time.Frame))
@@ -40,6 +45,8 @@ public sealed class TextInput : Component, IPointerHandler
     private void SetFocus(long frame)
     {
         _focusedInFrame = frame;
+        if (HasFocus)
+            World.Current.Ui.Typing = this;
         Text = _text;
     }
 }

@@ -10,11 +10,19 @@ public sealed class UiEvents
     /// <summary>Whether a graphic lay under the pointer at the start of this frame, so that a tap is not for the 3D scene.</summary>
     public bool IsPointerOverUi { get; private set; }
 
+    /// <summary>
+    /// The field that takes the keys in this frame, so that nothing else acts on them: the one that had the focus when the
+    /// frame began, or that a press in this frame has given it to.
+    /// </summary>
+    public TextInput? Typing { get; internal set; }
+
     /// <summary>The topmost graphic that takes a tap at a screen point.</summary>
     public Graphic? GraphicAt(Vector2 point) => _hitTest.Topmost(World.Current.PausedBy ?? World.Current.Root, point);
 
     internal void Dispatch(Input input, Node root)
     {
+        if (Typing is not { HasFocus: true, IsShown: true })
+            Typing = null;
         var hit = _hitTest.Topmost(root, input.Pointer);
         IsPointerOverUi = hit is not null;
         World.Current.Guard((this, input, hit), static each => each.Item1.Notify(each.input, each.hit));

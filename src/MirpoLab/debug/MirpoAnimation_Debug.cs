@@ -16,15 +16,18 @@ public sealed class MirpoAnimation_Debug : Component
         var input = World.Current.Input;
         for (var action = 0; action < Keys.Length; action++)
         {
-            if (input.KeyPressed(Keys[action]))
+            if (Pressed(Keys[action]))
                 Play(action);
         }
 
         if (input.Released)
             PlayNext();
-        if (input.KeyPressed("A"))
+        if (Pressed("A"))
             PlayNext();
     }
+
+    // Keys typed into a field of the save boards are for that field alone.
+    private static bool Pressed(string key) => World.Current.Ui.Typing is null && World.Current.Input.KeyPressed(key);
 
     private static void Play(int action) =>
         DireriMirpoController.Instance.PlayKoudou((AnimationIndex)action, isOnce: false, isVoice: true);

@@ -39,6 +39,22 @@ public sealed class CameraSourceTests
     }
 
     [Fact]
+    public void A_picture_too_large_is_refused_from_its_header_in_one_line()
+    {
+        // The header alone: a reader that went on to decode it would find no pixels and say something else.
+        var header = new byte[54];
+        "BM"u8.CopyTo(header);
+        foreach (var (offset, value) in ((int, int)[])[(10, 54), (14, 40), (18, 20000), (22, 12000), (26, 1 + (24 << 16))])
+            BitConverter.TryWriteBytes(header.AsSpan(offset), value);
+        var file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.bmp");
+        File.WriteAllBytes(file, header);
+
+        var refusal = Assert.Throws<StartupException>(() => CameraChoice.Parse(file));
+        File.Delete(file);
+        Assert.Contains("20000 × 12000 pixels, more than", refusal.Message);
+    }
+
+    [Fact]
     public void An_unplugged_camera_gives_no_snapshot_and_is_released()
     {
         using var game = new ScriptedGame();

@@ -88,6 +88,31 @@ public sealed class DebugToolTests
     }
 
     [Fact]
+    public void Keys_typed_into_a_board_go_to_its_field_alone_and_backspace_takes_a_whole_character()
+    {
+        using var game = new ScriptedGame(Developer);
+        game.OpenTool("animation keys");
+        game.OpenTool("save boards");
+        game.Tap("spawnDay");
+        game.Sound.Played.Clear();
+        (string Key, string Text)[] typing = [("1", "1"), ("A", "a"), ("Q", "q"), ("", "🐣"), ("", "🐣")];
+        foreach (var (key, text) in typing)
+        {
+            game.World.Input.PushKey(key);
+            game.World.Input.PushText(text);
+            game.Step();
+        }
+        game.World.Input.PushKey("Backspace");
+        game.Step(2);
+
+        var field = game.Tappable("spawnDay")!.Get<TextInput>()!;
+        Assert.Empty(game.Sound.Names);
+        Assert.EndsWith("1aq🐣|", field.Label.Text);
+        game.Tap("apply");
+        Assert.EndsWith("1aq🐣", game.Saved.Status.spawnDay);
+    }
+
+    [Fact]
     public void The_tap_view_test_plays_its_action_and_returns_to_the_learning_screen()
     {
         using var game = new ScriptedGame(Developer);

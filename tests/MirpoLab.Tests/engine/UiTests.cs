@@ -46,13 +46,30 @@ public class UiTests
     }
 
     [Theory]
-    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
-    [InlineData("あいう えおかき", "あいう|えおかき")]
-    [InlineData("あいうえ「お」", "あいうえ|「お」")]
-    [InlineData("<color=red>あい<color=#00ff00>うえ</color>お</color>", "あいうえお")]
-    [InlineData("あ<br>い\n\nう", "あ|い||う")]
-    public void Text_wraps_by_Japanese_rules(string text, string lines) =>
-        Assert.Equal(lines.Split('|'), new TextLayout(text, new TextStyle(40, Palette.Ink), width: 200, SkiaTypesetter.Shared).Lines);
+    [InlineData("あいう えおかき", 200, "あいう|えおかき")]
+    [InlineData("あいうえ「お」", 200, "あいうえ|「お」")]
+    [InlineData("<color=red>あい<color=#00ff00>うえ</color>お</color>", 200, "あいうえお")]
+    [InlineData("あ<br>い\n\nう", 200, "あ|い||う")]
+    [InlineData("ともだちとあそぶ", 200, "ともだちと|あそぶ")]
+    [InlineData("かばんとお茶", 200, "かばんと|お茶")]
+    [InlineData("盛り上げてくれる", 200, "盛り上げて|くれる")]
+    [InlineData("ノリノリな音楽", 200, "ノリノリな|音楽")]
+    [InlineData("ぽっちゃりした", 200, "ぽっちゃり|した")]
+    [InlineData("東京ミルポ", 160, "東京|ミルポ")]
+    public void Text_breaks_between_words_by_Japanese_rules(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Layout(text, width).Lines);
+
+    [Theory]
+    [InlineData("キラキラオーラ", 260, 36, false, "キラキラオーラ")]
+    [InlineData("すごーいね", 160, 32, false, "すごーいね")]
+    [InlineData("ショーグンミルポ", 120, 32, true, "ショー|グンミ|ルポ")]
+    public void A_word_wider_than_its_line_is_set_smaller_and_cut_only_when_it_still_does_not_fit(
+        string text, float width, float size, bool cut, string lines)
+    {
+        var layout = Layout(text, width);
+        Assert.Equal((size, cut), (layout.Style.Size, layout.CutsWord));
+        Assert.Equal(lines.Split('|'), layout.Lines);
+    }
 
     [Fact]
     public void A_drawn_frame_has_its_pictures_upright_masked_and_blended()
@@ -68,6 +85,9 @@ public class UiTests
 
         byte[] PixelAt(int x, int y) => frame.Pixels.AsSpan(((y * 40) + x) * 4, 4).ToArray();
     }
+
+    private static TextLayout Layout(string text, float width) =>
+        new(text, new TextStyle(40, Palette.Ink), width, SkiaTypesetter.Shared);
 
     [Theory]
     [InlineData(960, 1000, 0, 230, 0, 1080)]

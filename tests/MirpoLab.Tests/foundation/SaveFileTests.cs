@@ -72,7 +72,7 @@ public sealed class SaveFileTests
     [InlineData(Status, "{\"version\":20001,\"mirpoTy")]
     [InlineData(Status, "{\"version\":20001,\"mirpoType\":\"five\"}")]
     [InlineData(Permanent, "\0\0\0\0")]
-    public void An_unreadable_file_is_kept_aside_and_the_other_is_untouched(string name, string damage)
+    public void A_damaged_file_is_kept_aside_and_the_other_is_untouched(string name, string damage)
     {
         using var game = new ScriptedGame(new GameSetup { Form = 5, Learned = [1] });
         var file = Path.Combine(game.DataFolder, name);

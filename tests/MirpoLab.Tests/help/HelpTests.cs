@@ -69,6 +69,24 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void A_page_still_sliding_in_cannot_close_the_book_until_it_is_in_place()
+    {
+        SystemHelp.Instance.OnDirectCallContents(2);
+        _game.Settle();
+        var player = _game.Find<SystemHelpExecuteType2>();
+        var close = player._books[1][1].Get<SystemHelpPanel>()!.buttonGotoTop!;
+        player.OnClickNextButton();
+        _game.Step(2);
+        close.Click();
+        _game.Settle();
+        Assert.Equal("page 2-2", Page);
+
+        close.Click();
+        _game.Settle();
+        Assert.Null(Page);
+    }
+
+    [Fact]
     public void Nightfall_closes_a_book_and_the_menu_is_whole_in_the_morning()
     {
         _game.TapWhenShown("ヘルプ");

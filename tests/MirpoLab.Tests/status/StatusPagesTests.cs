@@ -90,6 +90,26 @@ public sealed class StatusPagesTests
     }
 
     [Fact]
+    public void Every_form_text_fits_the_profile_and_breaks_only_between_words()
+    {
+        using var game = new ScriptedGame();
+        game.OpenProfile();
+        var plate = game.Find<DireriRoundStatus_Level>();
+        var label = plate._messageText!;
+        var lines = FormTree.All.ToDictionary(form => form, form =>
+        {
+            StatusData.Instance.mirpoType = form;
+            plate.Draw();
+            Assert.False(label.Overflows || label.Layout.CutsWord, label.Text);
+            return string.Join("|", label.Layout.Lines);
+        });
+
+        Assert.Equal("みんなを歌と踊りのチカラで|明るくしてくれる、|キラキラオーラがまぶしいミルポちゃん。", lines[16]);
+        Assert.Equal("こまった人がいれば、赤い|マントをはためかせ、|いつでもどこでもかけるつける！", lines[20]);
+        Assert.Equal("みがきあげた武術と|戦術でどんなこまったことも切り抜ける|ショーグンミルポちゃん。", lines[21]);
+    }
+
+    [Fact]
     public void An_owned_form_is_worn_in_the_list_and_on_the_stage_but_not_on_the_profile_or_at_home()
     {
         using var game = new ScriptedGame(new GameSetup { Form = 2, Owned = [FormTree.Golden], Learned = [1] });

@@ -67,6 +67,23 @@ public sealed class LearningTests : IDisposable
     }
 
     [Fact]
+    public void The_reading_dialog_waits_for_the_reading_of_its_own_press_however_late()
+    {
+        _game.Lay(GetCommandData(1)!.mReadingList[0]);
+        _game.TapAt(_game.CentreOf(TeachPlay.Shutter));
+        // Held back, the reading stands for one whose step has not run yet.
+        var readings = (List<CommandReadingData>)Screen.GetCommandList();
+        var reading = Assert.Single(readings);
+        readings.Clear();
+
+        _game.Step(100);
+        Assert.True(_game.Shows("1つめをよみこみちゅうだよ！"));
+        readings.Add(reading);
+        _game.Step(2);
+        Assert.True(_game.Shows("2つめをよみこもう！"));
+    }
+
+    [Fact]
     public void The_guide_button_cycles_through_the_layouts_of_the_present_step()
     {
         _game.Tap("きりかえ");

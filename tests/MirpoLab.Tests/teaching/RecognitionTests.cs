@@ -52,15 +52,26 @@ public sealed class RecognitionTests
     }
 
     [Theory]
-    [InlineData(99, 255)]
-    [InlineData(100, 0)]
-    public void Grains_are_the_bright_things_below_a_light_of_100_and_the_dark_ones_from_there(int ground, int grain)
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void Grains_are_the_bright_things_below_a_light_of_100_and_the_dark_ones_from_there(int light, bool dark)
     {
-        var row = Rect.Around(ReadingLayout.Grid.Centre, new Vector2(720, 60));
+        // On ground as grey as the light, bright grains lie along the middle row and dark ones down the middle column, clear of
+        // the strips that measure the light.
+        var middle = ReadingLayout.Grid.Centre;
+        var (row, column) = (Rect.Around(middle, new Vector2(700, 60)), Rect.Around(middle, new Vector2(60, 700)));
         var frame = Picture.Paint(1920, 1080, (x, y) =>
-            new Vector4(new Vector3((row.Contains(new Vector2(x, y)) ? grain : ground) / 255f), 1));
+        {
+            var point = new Vector2(x, y);
+            var grey = row.Contains(point) ? 255 : column.Contains(point) ? 0 : light;
+            return new Vector4(new Vector3(grey / 255f), 1);
+        });
+        var cells = new bool[3, 3];
+        for (var each = 0; each < 3; each++)
+            cells[dark ? each : 1, dark ? 1 : each] = true;
 
-        Assert.Equal(1, ReadCommand.Read(Library, ReadingLayout.Grains, frame));
+        Assert.NotEqual(-1, GetReadingBallId(cells));
+        Assert.Equal(GetReadingBallId(cells), ReadCommand.Read(Library, ReadingLayout.Grains, frame));
     }
 
     [Fact]

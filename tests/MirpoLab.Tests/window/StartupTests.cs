@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MirpoLab.Desktop;
 
 namespace MirpoLab.Tests;
@@ -40,7 +41,34 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, "--pictures");
     }
 
+    [Fact]
+    public void A_folder_that_comes_back_as_a_copy_is_locked_again_by_the_running_game()
+    {
+        using var firstGame = new DataFolder(_data.FullName);
+        _data.Delete(recursive: true);
+        _data.Create();
+        File.WriteAllText(Path.Combine(_data.FullName, ".lock"), "");
+
+        var waited = Stopwatch.StartNew();
+        while (CanTake(_data.FullName) && waited.Elapsed < TimeSpan.FromSeconds(3))
+            Thread.Sleep(100);
+        Assert.False(CanTake(_data.FullName));
+    }
+
     public void Dispose() => _data.Delete(recursive: true);
+
+    private static bool CanTake(string folder)
+    {
+        try
+        {
+            new DataFolder(folder).Dispose();
+            return true;
+        }
+        catch (StartupException)
+        {
+            return false;
+        }
+    }
 
     private void AssertRefused(RunningGame game, string reason)
     {

@@ -31,6 +31,8 @@ internal sealed class TrackCommand : Command
     /// <exception cref="StartupException">The file is no video.</exception>
     public static IEnumerable<Vector2?> Follow(string file, Vector2 point)
     {
+        if (File.Exists(file) && VideoReader.Refusal(Path.GetFullPath(file)) is { } refusal)
+            throw new StartupException(refusal);
         using var reader = (File.Exists(file) ? VideoReader.OpenFile(Path.GetFullPath(file), loops: false) : null)
             ?? throw new StartupException($"'{file}' is not a readable video.");
         using var tracker = new SurfaceTracker();

@@ -3,6 +3,8 @@ namespace MirpoLab.Foundation;
 // The permanent data's file.
 public sealed partial class PermanentData
 {
+    protected override SaveSlot<PermanentDataIO> Slot => SaveMemory.Permanent;
+
     protected override PermanentDataIO ToRecord() => new()
     {
         version = _VERSION,

@@ -1,8 +1,7 @@
 namespace MirpoLab.Foundation;
 
 /// <summary>What the child has collected, and the settings. Raising a new pet leaves all of it as it is.</summary>
-public sealed partial class PermanentData()
-    : SaveComponent<PermanentData, PermanentData.PermanentDataIO>(SaveFormats.Compact.PermanentDataIO)
+public sealed partial class PermanentData : SaveComponent<PermanentData, PermanentData.PermanentDataIO>
 {
     public const int _VERSION = 10001;
     public const int mirpoKoudouMax = 50;

@@ -1,21 +1,28 @@
-using System.Text.Json.Serialization.Metadata;
-
 namespace MirpoLab.Foundation;
 
 /// <summary>State that outlives the game, in a file that is rewritten whole. Whoever changes it saves at once.</summary>
-public abstract class SaveComponent<T, TRecord>(JsonTypeInfo<TRecord> format) : SingletonObject<T>
+public abstract class SaveComponent<T, TRecord> : SingletonObject<T>
     where T : SaveComponent<T, TRecord>
     where TRecord : class
 {
-    private readonly JsonFile<TRecord> _file = new($".{typeof(T).Name}.json", format);
-    private bool _isAheadOfFile;
+    // A write that failed is tried again about once a second, so that a folder that comes back gets what memory holds.
+    private const double RetryInterval = 1;
 
-    public bool IsFind() => _file.Exists;
+    private double _lastTry;
 
-    public void Save() => _isAheadOfFile = !_file.Write(ToRecord());
+    public bool IsFind() => Slot.Exists;
+
+    public void Save()
+    {
+        _lastTry = Time.Seconds;
+        Slot.Save(ToRecord());
+    }
 
     /// <summary>Sets every value as for a new player, without saving.</summary>
     public abstract void FactoryDefault();
+
+    /// <summary>The file and what this run holds of it, which a scene load does not take away.</summary>
+    protected abstract SaveSlot<TRecord> Slot { get; }
 
     protected abstract TRecord ToRecord();
 
@@ -28,20 +35,37 @@ public abstract class SaveComponent<T, TRecord>(JsonTypeInfo<TRecord> format) : 
         FactoryDefault();
     }
 
+    protected override void OnUpdate()
+    {
+        if (Slot.IsAheadOfFile && Time.Seconds - _lastTry >= RetryInterval)
+            Save();
+    }
+
     protected void LoadIO()
     {
-        // After a failed write the file is the stale copy; reading it would undo what the child has done since.
-        if (_isAheadOfFile)
-            Save();
-        else if (_file.Read() is not { } record)
-            CreateFile();
-        else if (TakeRecord(record) is { } oldVersion)
-            ConvertFile(oldVersion);
+        var record = Slot.Load(out var source);
+        switch (source)
+        {
+            case SaveSource.File when TakeRecord(record!) is { } oldVersion:
+                ConvertFile(oldVersion);
+                break;
+            case SaveSource.Memory:
+                TakeRecord(record!);
+                Save();
+                break;
+            case SaveSource.FirstStart:
+                CreateFile();
+                break;
+            case SaveSource.Nothing:
+                FactoryDefault();
+                Save();
+                break;
+        }
     }
 
     private void CreateFile()
     {
-        DebugManager.Instance.Log($"{typeof(T).Name} 新規作成 [{_file.Path}]");
+        DebugManager.Instance.Log($"{typeof(T).Name} 新規作成 [{Slot.Path}]");
         FactoryDefault();
         Save();
     }

@@ -3,6 +3,8 @@ namespace MirpoLab.Foundation;
 // The status data's file.
 public sealed partial class StatusData
 {
+    protected override SaveSlot<StatusDataIO> Slot => SaveMemory.Status;
+
     protected override StatusDataIO ToRecord() => new()
     {
         version = _VERSION,

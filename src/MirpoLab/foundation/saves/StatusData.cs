@@ -1,7 +1,7 @@
 namespace MirpoLab.Foundation;
 
 /// <summary>The pet that is being raised now. Dates are "yyyyMMdd".</summary>
-public sealed partial class StatusData() : SaveComponent<StatusData, StatusData.StatusDataIO>(SaveFormats.Compact.StatusDataIO)
+public sealed partial class StatusData : SaveComponent<StatusData, StatusData.StatusDataIO>
 {
     public const int _VERSION = 20001;
     public const int GOKIGEN_MAX = 5;

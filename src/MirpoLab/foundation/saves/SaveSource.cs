@@ -1,0 +1,16 @@
+namespace MirpoLab.Foundation;
+
+/// <summary>Where a load finds the values of a save.</summary>
+public enum SaveSource
+{
+    File,
+
+    /// <summary>This run's own values, newer than the file or standing in for it.</summary>
+    Memory,
+
+    /// <summary>No file has ever been there: a new player.</summary>
+    FirstStart,
+
+    /// <summary>The file is there or was, but cannot be read: a new player's values, written nowhere.</summary>
+    Nothing,
+}
