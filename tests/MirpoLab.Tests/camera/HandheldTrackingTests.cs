@@ -18,7 +18,8 @@ public sealed class HandheldTrackingTests(ITestOutputHelper output)
     [MemberData(nameof(Seeds))]
     public void The_centre_keeps_to_its_spot_of_the_desk_through_knocks_a_hand_the_dark_and_dimming(int seed)
     {
-        using var clip = new HandheldClip(seed, Setting("CLIP_FRAMES", 300));
+        var frames = Setting("CLIP_FRAMES", 300);
+        using var clip = new HandheldClip(seed, frames);
 
         var seen = TrackCommand.Follow(clip.File, Centre).ToList();
 
@@ -32,7 +33,7 @@ public sealed class HandheldTrackingTests(ITestOutputHelper output)
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"seed {seed}: median {median:0.0} px, p95 {high:0.0} px, last {last:0.0} px, lost {lost:P1}; " +
             $"in and after events at most {worst:0} px off and {unsettled.Count(i => seen[i] is null)} frames lost; {string.Join(", ", clip.Events)}"));
-        Assert.Equal(seen.Count, Setting("CLIP_FRAMES", 300));
+        Assert.Equal(frames, seen.Count);
         Assert.InRange(median, 0, 3);
         Assert.InRange(high, 0, 10);
         Assert.InRange(last, 0, 5);
