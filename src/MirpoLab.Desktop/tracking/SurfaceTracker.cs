@@ -16,15 +16,14 @@ internal sealed class SurfaceTracker : IDisposable
     // A feature that has strayed this far from where the keyframe puts it is following something else, such as a hand.
     private const float LargestStray = 10;
 
-    // While the features hold, they are pinned down this often, and at once when the picture jumps; once that fails, in
-    // every frame until it works again.
+    // While the features hold, they are pinned down this often, and at once when the picture jumps.
     private const int FramesBetweenPins = 5;
     private const float LargestStep = 25;
 
     // The whole picture is searched this often while the surface is lost, and less often while the features hold but the
     // keyframe's corners cannot be followed, as when the camera has turned away.
     private const int FramesBetweenSearches = 3;
-    private const int FramesBetweenLongShots = 15;
+    private const int FramesBetweenLongShots = 30;
 
     // Once no surface has been found for this long, the view is taken to have changed for good, and the motion goes on
     // from where it was lost.
@@ -84,7 +83,7 @@ internal sealed class SurfaceTracker : IDisposable
     private (Homography Motion, Vector2[] Points)? Pin(Homography? guess)
     {
         var hasJumped = guess is { } step && Vector2.Distance(step.Map(Centre), _motion.Map(Centre)) > LargestStep;
-        if (guess is not null && !hasJumped && ++_framesUnpinned < FramesBetweenPins)
+        if (guess is not null && !hasJumped && ++_framesUnpinned % FramesBetweenPins != 0)
             return null;
         if (guess is { } near && _keyframe!.Refine(_present, near) is { } pinned)
         {

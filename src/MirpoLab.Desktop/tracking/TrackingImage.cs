@@ -85,6 +85,8 @@ internal sealed class TrackingImage : IDisposable
     /// </summary>
     public Vector2?[] Follow(TrackingImage earlier, Homography guess, IReadOnlyList<Vector2> points)
     {
+        if (points.Count == 0)
+            return [];
         using (var warp = Smaller(guess))
             Cv2.WarpPerspective(earlier._grey, _warped, warp, Small, InterpolationFlags.Linear);
         _warped.ConvertTo(_warped, -1, earlier._brightness > 1 ? _brightness / earlier._brightness : 1);

@@ -40,6 +40,18 @@ public sealed class HandheldTrackingTests(ITestOutputHelper output)
         Assert.InRange(lost, 0, 0.02);
     }
 
+    [Fact]
+    public void Anchored_in_the_dark_the_desk_is_taken_up_once_it_has_been_seen_for_a_while()
+    {
+        using var clip = new DeskClip(130, frame => frame < 5 ? null : Homography.Identity);
+
+        var seen = TrackCommand.Follow(clip.File, Centre).ToList();
+
+        Assert.Equal(130, seen.Count);
+        Assert.All(seen.Skip(5).Take(80), Assert.Null);
+        Assert.All(seen.TakeLast(20), point => Assert.NotNull(point));
+    }
+
     [Theory]
     [InlineData("no-such-clip.avi")]
     [InlineData("CLIP", "960")]

@@ -11,11 +11,11 @@ internal sealed class TrackCommand : Command
 {
     private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
 
-    public TrackCommand() : base("track", "Prints, for each frame of a video, where a point of the surface in its first frame lies.")
+    public TrackCommand() : base("track", "Prints for each frame of a video where the surface point under (X, Y) of frame 0 lies: \"N X Y\" or \"N lost\".")
     {
         var file = new Argument<string>("FILE") { Description = "A video, read once, every frame in order." };
-        var x = new Argument<float?>("X") { Description = "The point in frame 0, in pixels of the 1920 × 1080 frame.", Arity = ArgumentArity.ZeroOrOne };
-        var y = new Argument<float?>("Y") { Arity = ArgumentArity.ZeroOrOne };
+        var x = new Argument<float?>("X") { Description = "The point in frame 0, in pixels of the 1920 × 1080 frame; its centre by default.", Arity = ArgumentArity.ZeroOrOne };
+        var y = new Argument<float?>("Y") { Description = "Given with X.", Arity = ArgumentArity.ZeroOrOne };
         Add(file);
         Add(x);
         Add(y);
