@@ -2,14 +2,20 @@ namespace MirpoLab.Engine;
 
 /// <summary>
 /// The pointer and keys of this frame. The platform pushes events as they come; a frame takes at most one press or release,
-/// so that the shortest tap is still a held frame followed by a release.
+/// so that the shortest tap is still a held frame followed by a release. What came within one frame counts as one tap at most,
+/// and a press that has waited too long is dropped, so that a hammering child never leaves the game acting on old taps.
 /// </summary>
 public sealed class Input
 {
-    private readonly Queue<(Vector2 Position, bool? Down)> _pointerEvents = new();
+    /// <summary>How many frames a press may wait behind others before it is too old to act on.</summary>
+    public const int PressLifetime = 3;
+
+    private readonly List<PointerEvent> _arrived = [];
+    private readonly Queue<PointerEvent> _waiting = new();
     private List<string> _keys = [];
     private List<string> _nextKeys = [];
     private string _nextText = "";
+    private long _frame;
 
     /// <summary>In screen pixels, with the origin at the bottom left.</summary>
     public Vector2 Pointer { get; private set; } = new(-1);
@@ -28,11 +34,11 @@ public sealed class Input
     /// <summary>Whether a key went down in this frame, by the name on it: "A", "7", "Backspace", "Return".</summary>
     public bool KeyPressed(string key) => _keys.Contains(key);
 
-    public void PushMove(Vector2 position) => _pointerEvents.Enqueue((position, null));
+    public void PushMove(Vector2 position) => _arrived.Add(new PointerEvent(position, null));
 
-    public void PushPress(Vector2 position) => _pointerEvents.Enqueue((position, true));
+    public void PushPress(Vector2 position) => _arrived.Add(new PointerEvent(position, true));
 
-    public void PushRelease(Vector2 position) => _pointerEvents.Enqueue((position, false));
+    public void PushRelease(Vector2 position) => _arrived.Add(new PointerEvent(position, false));
 
     public void PushKey(string key) => _nextKeys.Add(key);
 
@@ -40,17 +46,59 @@ public sealed class Input
 
     internal void BeginFrame()
     {
+        _frame++;
         (_keys, _nextKeys) = (_nextKeys, _keys);
         _nextKeys.Clear();
         (Typed, _nextText) = (_nextText, "");
 
+        Coalesce();
         Pressed = Released = false;
-        while (!Pressed && !Released && _pointerEvents.TryDequeue(out var next))
+        while (!Pressed && !Released && _waiting.TryDequeue(out var next))
         {
             Pointer = next.Position;
+            if (next.Down == true && _frame - next.Frame > PressLifetime)
+                continue;
             Pressed = next.Down == true && !Held;
             Released = next.Down == false && Held;
             Held = next.Down ?? Held;
         }
     }
+
+    /// <summary>
+    /// Puts what arrived since the last frame in line as at most: the end of a hold, one press, its release, and where the
+    /// pointer went last. Of several taps, the last one counts.
+    /// </summary>
+    private void Coalesce()
+    {
+        var held = Held;
+        foreach (var waiting in _waiting)
+            held = waiting.Down ?? held;
+
+        PointerEvent? endOfHold = null, press = null, release = null;
+        foreach (var each in _arrived)
+        {
+            if (each.Down == true && !held)
+                (press, release, held) = (each, null, true);
+            else if (each.Down == false && held)
+            {
+                (release, held) = (each, false);
+                if (press is null)
+                    (endOfHold, release) = (each, null);
+            }
+        }
+
+        Enqueue(endOfHold);
+        Enqueue(press);
+        Enqueue(release);
+        Enqueue(_arrived is [.., { Down: null } move] ? move : null);
+        _arrived.Clear();
+    }
+
+    private void Enqueue(PointerEvent? kept)
+    {
+        if (kept is { } each)
+            _waiting.Enqueue(each with { Frame = _frame });
+    }
+
+    private readonly record struct PointerEvent(Vector2 Position, bool? Down, long Frame = 0);
 }

@@ -6,6 +6,9 @@ public abstract class PagePlayer : Component
     /// <summary>The width of a page.</summary>
     public const int _x1920 = 1920;
 
+    /// <summary>How long the first page holds, so that a double tap on the way in does not turn it unseen.</summary>
+    public const double FirstPageHold = 0.5;
+
     public required CanvasGroup _canvasGroup;
 
     /// <summary>The row of pages.</summary>
@@ -22,6 +25,12 @@ public abstract class PagePlayer : Component
     private Tween? _fade;
     private Tween? _slide;
 
+    /// <summary>From when a press on the page in the middle may turn or close it: once in full sight, the first page later.</summary>
+    private double _turnableAt;
+
+    /// <summary>The press under way, or the last one, began before its page could be turned, so its tap is not for the page.</summary>
+    private bool _isStalePress;
+
     public enum enmDim
     {
         Back = -1,
@@ -37,13 +46,15 @@ public abstract class PagePlayer : Component
     protected bool IsSliding => _slide is { IsRunning: true };
 
     /// <summary>Plays a book from its first page; a number that is no book's plays the last book.</summary>
-    public void Action(int number, Action exitCallback)
+    /// <param name="onShown">Called once the first page has faded fully in, unless the book is closed before.</param>
+    public void Action(int number, Action exitCallback, Action? onShown = null)
     {
         _exitCallback = exitCallback;
         _books.SelectMany(book => book).SetActive(false);
         _panelTables = _books.ElementAtOrDefault(number - 1) ?? _books[^1];
         SetPanel(1);
-        Show();
+        (_turnableAt, _isStalePress) = (Time.Seconds + FirstPageHold, false);
+        Show(onShown);
     }
 
     public void Hide()
@@ -83,8 +94,30 @@ public abstract class PagePlayer : Component
 
     protected bool CanTurn(enmDim dim) => NowPage + (int)dim >= 1 && NowPage + (int)dim <= MaxPage;
 
-    protected void _OnMove(enmDim dim) =>
-        _slide = _target.MoveXTo((int)dim * -_x1920, PermanentData.swipeTime).Then(() => SetPanel(NowPage + (int)dim));
+    /// <summary>Whether the press under way, or the last one, began on a page in full sight.</summary>
+    protected bool IsFreshPress => !_isStalePress;
+
+    /// <summary>Binds a button of the player so that a tap which began before its page was in full sight only clicks.</summary>
+    protected void Bind(Button? button, Action handler) => button?.Clicked += () =>
+    {
+        if (!_isStalePress)
+            handler();
+        else
+            OnAnyButton();
+    };
+
+    // Taps that were meant for what lay here before the page, or for the page before it, are not for this page.
+    protected override void OnUpdate()
+    {
+        if (World.Current.Input.Pressed)
+            _isStalePress = IsSliding || Time.Seconds < _turnableAt;
+    }
+
+    protected void _OnMove(enmDim dim) => _slide = _target.MoveXTo((int)dim * -_x1920, PermanentData.swipeTime).Then(() =>
+    {
+        SetPanel(NowPage + (int)dim);
+        _turnableAt = Time.Seconds;
+    });
 
     private void TurnByButton(enmDim dim)
     {
@@ -93,12 +126,12 @@ public abstract class PagePlayer : Component
             _OnMove(dim);
     }
 
-    private void Show()
+    private void Show(Action? onShown)
     {
         StopTweens();
         _canvasGroup.Alpha = 0;
         _target.Active = _panelFixed.Active = true;
-        _fade = _canvasGroup.FadeTo(1, PermanentData.fadeTime);
+        _fade = _canvasGroup.FadeTo(1, PermanentData.fadeTime).Then(() => onShown?.Invoke());
     }
 
     /// <summary>Lays the row out around a page, with only its two neighbours waiting beside it.</summary>

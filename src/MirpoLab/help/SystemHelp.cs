@@ -92,17 +92,28 @@ public sealed class SystemHelp : SingletonComponent<SystemHelp>
         _systemHelpExecute.Node.Active = false;
     }
 
-    public void DrawDirectPanel(enmPanel panel)
+    /// <param name="onShown">Called once the book's first page is in full sight.</param>
+    public void DrawDirectPanel(enmPanel panel, Action? onShown = null)
     {
         if (Enum.IsDefined(panel))
-            OnDirectCallContents(PanelContents[(int)panel]);
+            OnDirectCallContents(PanelContents[(int)panel], onShown);
     }
 
+    /// <summary>
+    /// Plays a first-time tutorial. Its flag is cleared and saved only once the first page is in full sight, so that a
+    /// tutorial that never came into view is shown again next time.
+    /// </summary>
+    public void ShowTutorial(enmPanel panel, Action clearFlag) => DrawDirectPanel(panel, () =>
+    {
+        clearFlag();
+        PermanentData.Instance.Save();
+    });
+
     /// <summary>Plays a book over the present screen, without the menu.</summary>
-    public void OnDirectCallContents(int number)
+    public void OnDirectCallContents(int number, Action? onShown = null)
     {
         RayBlock.Active = true;
-        Play(number, OnDirectReturnContents);
+        Play(number, OnDirectReturnContents, onShown);
     }
 
     public void OnDirectReturnContents()
@@ -126,10 +137,10 @@ public sealed class SystemHelp : SingletonComponent<SystemHelp>
             button.Clicked += () => OnClickContentsButton(content);
     }
 
-    private void Play(int number, Action onExit)
+    private void Play(int number, Action onExit, Action? onShown = null)
     {
         _systemHelpExecute.Node.Active = true;
-        _systemHelpExecute.Action(number, onExit);
+        _systemHelpExecute.Action(number, onExit, onShown);
     }
 
     private Tween FadeTo(float alpha)

@@ -21,12 +21,16 @@ public sealed class SystemHelpExecute : PagePlayer
 
     protected override void OnCreate()
     {
-        _buttonBack.Clicked += OnClickBackButton;
-        _buttonNext.Clicked += OnClickNextButton;
-        _buttonGotoTop.Clicked += OnClickGotoTopButton;
+        Bind(_buttonBack, OnClickBackButton);
+        Bind(_buttonNext, OnClickNextButton);
+        Bind(_buttonGotoTop, OnClickGotoTopButton);
     }
 
-    protected override void OnUpdate() => CheckSwipe();
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        CheckSwipe();
+    }
 
     protected override void OnPage(Node page)
     {
@@ -57,6 +61,6 @@ public sealed class SystemHelpExecute : PagePlayer
         _touchStartX = null;
         var dim = drag < 0 ? enmDim.Next : enmDim.Back;
         if (drag != 0)
-            _OnMove(MathF.Abs(drag) >= TurningDrag && CanTurn(dim) ? dim : enmDim.Vp);
+            _OnMove(MathF.Abs(drag) >= TurningDrag && CanTurn(dim) && IsFreshPress ? dim : enmDim.Vp);
     }
 }

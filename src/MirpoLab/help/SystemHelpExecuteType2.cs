@@ -11,9 +11,9 @@ public sealed class SystemHelpExecuteType2 : PagePlayer
     {
         foreach (var panel in _target.FindAll<SystemHelpPanel>())
         {
-            panel.buttonBack?.Clicked += OnClickBackButton;
-            panel.buttonNext?.Clicked += OnClickNextButton;
-            panel.buttonGotoTop?.Clicked += () => CloseFrom(panel);
+            Bind(panel.buttonBack, OnClickBackButton);
+            Bind(panel.buttonNext, OnClickNextButton);
+            Bind(panel.buttonGotoTop, () => CloseFrom(panel));
         }
     }
 

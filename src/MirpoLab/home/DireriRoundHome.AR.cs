@@ -96,6 +96,11 @@ public sealed partial class DireriRoundHome
         }
         PlayClick();
         ReturnToStage();
-        _lateRequest = Tween.Delay(PermanentData.arButtonDelayTime, () => _roundBase_SetNextStatus(round));
+        _lateRequest = Tween.Delay(PermanentData.arButtonDelayTime, () =>
+        {
+            // Nine o'clock may have struck meanwhile, and no camera round opens over the pet's night.
+            if (Sleeping.Instance.GetTime() != Sleeping.enmTime.Midnight)
+                _roundBase_SetNextStatus(round);
+        });
     }
 }

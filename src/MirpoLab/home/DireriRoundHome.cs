@@ -165,10 +165,7 @@ public sealed partial class DireriRoundHome : RoundBase
 
     private void ShowTutorial(SystemHelp.enmPanel panel, enmStatus after, Action clearFlag)
     {
-        if (_lastStatus != after)
-            return;
-        clearFlag();
-        PermanentData.Instance.Save();
-        SystemHelp.Instance.DrawDirectPanel(panel);
+        if (_lastStatus == after)
+            SystemHelp.Instance.ShowTutorial(panel, clearFlag);
     }
 }

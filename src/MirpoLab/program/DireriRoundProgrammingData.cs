@@ -8,6 +8,9 @@ public sealed class DireriRoundProgrammingData : SingletonComponent<DireriRoundP
     /// <summary>The form that the last evolution announced, for the growth chart to reveal.</summary>
     public int nextMirpoType;
 
+    /// <summary>A form that a run has earned and that is not saved yet: the growth chart saves it after its reveal.</summary>
+    public int? earnedMirpoType;
+
     /// <summary>The commands of the last run, one for each block, in placement order.</summary>
     public List<int> commandIds = [];
 
@@ -16,6 +19,18 @@ public sealed class DireriRoundProgrammingData : SingletonComponent<DireriRoundP
 
     /// <summary>What each command adds when a run is scored, by command id; row 0 stands for no command.</summary>
     public IReadOnlyList<GrowthPoints> points { get; } = [default, .. Commands.Select(PointsOf)];
+
+    /// <summary>Saves the earned form as reached and as the pet's, unless it is saved already.</summary>
+    public void RecordEarnedForm()
+    {
+        if (earnedMirpoType is not { } form)
+            return;
+        earnedMirpoType = null;
+        PermanentData.Instance.isMirpoMode[form] = true;
+        PermanentData.Instance.Save();
+        StatusData.Instance.mirpoType = form;
+        StatusData.Instance.Save();
+    }
 
     // A point for each cell, on the group's axis. The specials of heart and body score on each other's.
     private static GrowthPoints PointsOf(CommandData command)

@@ -74,9 +74,7 @@ public sealed class DireriRoundProgramming : RoundBase
         var saved = PermanentData.Instance;
         if (!saved.isHelpProgramming)
             return;
-        SystemHelp.Instance.DrawDirectPanel(SystemHelp.enmPanel.Programming);
-        saved.isHelpProgramming = false;
-        saved.Save();
+        SystemHelp.Instance.ShowTutorial(SystemHelp.enmPanel.Programming, () => saved.isHelpProgramming = false);
     }
 
     private void ShowOnly(Node? shown)

@@ -29,20 +29,69 @@ public class UiTests
         Assert.Equal(expected, clicks);
     }
 
+    // What one frame's events become, a frame at a time: P a press, R a release, - a frame with neither. H starts held.
+    [Theory]
+    [InlineData("PR", "PR")]
+    [InlineData("PRPRPR", "PR-")]
+    [InlineData("PRPRP", "P--")]
+    [InlineData("HRPR", "RPR")]
+    [InlineData("HRPRP", "RP-")]
+    [InlineData("HP", "--")]
+    [InlineData("R", "-")]
+    public void What_arrives_within_one_frame_is_one_tap_at_most_and_still_a_press_a_held_frame_and_a_release(
+        string arrived, string frames)
+    {
+        var seen = "";
+        using var stage = new BareWorld(() => new Node("probe").Having(new Probe("input", []) { WhenUpdated = Look }));
+        if (arrived.StartsWith('H'))
+        {
+            stage.World.Input.PushPress(new Vector2(10));
+            stage.Step();
+        }
+        seen = "";
+        foreach (var each in arrived.TrimStart('H'))
+        {
+            if (each == 'P')
+                stage.World.Input.PushPress(new Vector2(960, 540));
+            else
+                stage.World.Input.PushRelease(new Vector2(960, 540));
+        }
+        stage.Step(frames.Length);
+        Assert.Equal(frames, seen);
+
+        void Look()
+        {
+            var input = World.Current.Input;
+            seen += input.Pressed ? "P" : input.Released ? "R" : "-";
+        }
+    }
+
     [Fact]
-    public void Taps_that_all_arrive_within_one_frame_are_each_a_click()
+    public void A_child_who_taps_faster_than_frames_gets_taps_all_along_and_calm_a_few_frames_after_the_last()
     {
         var toggle = Widgets.Key(new Toggle(), Palette.Go, 200, 100, 20);
-        List<bool> changes = [];
-        toggle.Changed += changes.Add;
+        List<long> clicks = [];
+        toggle.Changed += _ => clicks.Add(Time.Frame);
         using var stage = new BareWorld(() => new Canvas().With(toggle).Node);
-        for (var tap = 0; tap < 3; tap++)
+        const int BurstFrames = 300;
+        for (var frame = 0; frame < BurstFrames; frame++)
         {
-            stage.World.Input.PushPress(new Vector2(960, 540));
+            // Seven taps a frame, and a tap that straddles the frames.
             stage.World.Input.PushRelease(new Vector2(960, 540));
+            for (var tap = 0; tap < 7; tap++)
+            {
+                stage.World.Input.PushPress(new Vector2(960, 540));
+                stage.World.Input.PushRelease(new Vector2(960, 540));
+            }
+            stage.World.Input.PushPress(new Vector2(960, 540));
+            stage.Step();
         }
-        stage.Step(6);
-        Assert.Equal([true, false, true], changes);
+        var lastTapFrame = Time.Frame;
+        stage.World.Input.PushRelease(new Vector2(960, 540));
+        stage.Step(100);
+
+        Assert.InRange(clicks.Count, BurstFrames / 4, BurstFrames);
+        Assert.InRange(clicks[^1] - lastTapFrame, 0, (2 * Input.PressLifetime) + 2);
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public sealed class SaveFileTests
     public void Another_version_is_converted_with_every_value_kept_unclamped()
     {
         const string Values = """
-            "spawnDay":"20251224","mirpoType":30,"_gokigen":7,"gokigenResetDay":"20260105","oyatsuCount":1,
+            "spawnDay":"20251224","mirpoType":3,"_gokigen":7,"gokigenResetDay":"20260105","oyatsuCount":1,
             "paramKokoro":2,"paramAtama":3,"paramKarada":4,"lastPlayDay":"20260105","playedDayCount":5,"playedProgrammingCount":6}
             """;
         using var game = new ScriptedGame();
@@ -49,6 +49,16 @@ public sealed class SaveFileTests
 
         Assert.Equal(Bytes("{\"version\":20001," + Values), File.ReadAllBytes(game.Saved.StatusPath));
         Assert.Contains("StatusData ver. [20000] のセーブファイルを読み込みました。データを変換しました。", game.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("{\"version\":20001,\"mirpoType\":999,\"paramKokoro\":7}", 7)]
+    [InlineData("{\"version\":20001,\"mirpoType\":-3,\"paramKokoro\":7}", 7)]
+    public void A_form_that_is_none_of_the_23_is_read_as_the_first_and_saved_so(string record, int heart)
+    {
+        using var game = new ScriptedGame(new GameSetup { PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, Status), record) });
+        Assert.Equal((1, 1, heart), (StatusData.Instance.mirpoType, game.Saved.Status.mirpoType, game.Saved.Status.paramKokoro));
     }
 
     [Theory]

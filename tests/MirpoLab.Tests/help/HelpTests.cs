@@ -1,3 +1,4 @@
+using MirpoLab.Foundation;
 using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Tools;
@@ -14,6 +15,14 @@ public sealed class HelpTests : IDisposable
     private string? Page => _game.World.Ui.GraphicAt(_game.World.ScreenSize / 2)?.Node.FindAbove<SystemHelpPanel>()?.Node.Name;
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Two clicks whose presses lie this many frames apart.</summary>
+    private void DoubleClick(Vector2 point, int framesApart)
+    {
+        _game.TapAt(point);
+        _game.Step(framesApart - 2);
+        _game.TapAt(point);
+    }
 
     [Fact]
     public void Each_tutorial_plays_its_book_to_the_end_for_a_child_who_only_taps_the_picture()
@@ -47,6 +56,55 @@ public sealed class HelpTests : IDisposable
         Assert.True(_game.CanTap(button) && IsRoomBlocked);
         _game.TapWhenShown("とじる");
         Assert.True(_game.CanTap("ヘルプ") && !IsRoomBlocked);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(14)]
+    public void A_double_click_on_any_cover_opens_its_book_on_the_first_page(int framesApart)
+    {
+        _game.TapWhenShown("ヘルプ");
+        foreach (var number in SystemHelp.MenuContents)
+        {
+            DoubleClick(_game.CentreOf(HelpBook.Of(number).Title), framesApart);
+            _game.Settle();
+            Assert.Equal($"page {number}-1", Page);
+            _game.TapWhenShown("とじる");
+        }
+    }
+
+    [Theory]
+    [InlineData("おぼえる", 6, 2)]
+    [InlineData("おぼえる", 14, 2)]
+    [InlineData("おやつ", 14, 3)]
+    public void A_double_click_on_a_start_dialog_opens_the_tutorial_on_its_first_page(string round, int framesApart, int book)
+    {
+        PermanentData.Instance.isHelpOboeru = PermanentData.Instance.isHelpOyatsu = true;
+        PermanentData.Instance.Save();
+        _game.TapWhenShown(round);
+        _game.WaitUntil(() => _game.CanTap("OK"));
+        _game.Settle();
+        DoubleClick(_game.CentreOf("OK"), framesApart);
+        _game.Settle();
+
+        Assert.Equal($"page {book}-1", Page);
+        var saved = _game.Saved.Permanent;
+        Assert.False(book == 2 ? saved.isHelpOboeru : saved.isHelpOyatsu);
+    }
+
+    [Fact]
+    public void A_tutorial_that_night_closes_before_it_is_in_sight_stays_due()
+    {
+        var shown = 0;
+        SystemHelp.Instance.ShowTutorial(SystemHelp.enmPanel.Oboeru, () => shown++);
+        _game.Step();
+        SystemHelp.Instance.OnStartSleep();
+        _game.Settle();
+        Assert.Equal(0, shown);
+
+        SystemHelp.Instance.ShowTutorial(SystemHelp.enmPanel.Oboeru, () => shown++);
+        _game.Settle();
+        Assert.Equal(1, shown);
     }
 
     [Fact]

@@ -26,14 +26,13 @@ public sealed class PetControllerTests
     [Theory]
     [InlineData(0)]
     [InlineData(99)]
-    public void ASaveWithAnUnknownFormShowsTheFirstAndKeepsItsValue(int form)
+    public void ASaveWithAnUnknownFormShowsTheFirstAndIsSavedSo(int form)
     {
         using var game = new ScriptedGame(new GameSetup { Form = form });
-        Foundation.StatusData.Instance.Save();
 
         Assert.Equal("DodezAziv01", game.Pet().Name);
-        Assert.Equal(form, game.Saved.Status.mirpoType);
-        Assert.Contains(game.Log.Lines, line => line.Contains($"no form {form}"));
+        Assert.Equal(1, game.Saved.Status.mirpoType);
+        Assert.Contains($"StatusData mirpoType [{form}] を 1 にしました。", game.Log.Lines);
     }
 
     [Theory]

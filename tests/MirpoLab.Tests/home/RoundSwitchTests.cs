@@ -42,15 +42,16 @@ public sealed class RoundSwitchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5, "home opens after Status")]
-    [InlineData(0.1, "late opens after Status")]
-    public void Nightfall_forces_one_switch_even_during_another(double after, string opening)
+    [InlineData(0.5)]
+    [InlineData(0.1)]
+    public void Nightfall_switches_home_once_even_during_another_switch_and_then_hears_nothing_for_a_while(double after)
     {
         Request(enmStatus.Status, thenWait: after);
         _calls.Clear();
         Manager.OnStartSleep();
-        _game.Wait(1);
-        Assert.Equal([opening], _calls.Where(call => call.Contains("opens")));
+        Request(enmStatus.Status, thenWait: 0.3);
+        Request(enmStatus.Status, thenWait: 1);
+        Assert.Equal(["home opens after Status"], _calls.Where(call => call.Contains("opens")));
     }
 
     private void Request(enmStatus status, double thenWait)

@@ -9,6 +9,9 @@ public class ProgrammingRoundTests
 {
     private static readonly GameSetup Taught = new() { Learned = GameSetup.AllActions };
 
+    /// <summary>Three points of heart short of the second form, an hour before bedtime.</summary>
+    private static readonly GameSetup AlmostForm2 = Taught.At(20) with { Growth = (48, 10, 10), Days = 1, Runs = 4 };
+
     private static RoundBase.enmStatus Round => DireriRoundManager.Instance.Status;
 
     [Fact]
@@ -82,20 +85,14 @@ public class ProgrammingRoundTests
         game.WaitUntil(() => Round == RoundBase.enmStatus.Home, within: 1);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(99)]
-    public void A_save_with_an_unknown_form_still_runs_its_program_to_the_end(int form)
+    [Fact]
+    public void A_save_of_no_form_gives_a_pet_of_the_first_form_that_can_evolve()
     {
-        using var game = new ScriptedGame(Taught with { Form = form });
-        game.OpenEditor();
-        game.FillTimeline();
-        game.ChooseRun(inAr: false);
-
-        game.WaitFor<DireriRoundProgramming_PG_Result>(within: 120);
-
-        Assert.NotEmpty(DireriRoundProgrammingData.Instance.commandIds);
-        Assert.Equal(form, game.Saved.Status.mirpoType);
+        using var game = new ScriptedGame(AlmostForm2 with { Form = 999 });
+        game.StartRun(Padded(3));
+        game.SkipToResult();
+        game.WaitUntil(() => Round == RoundBase.enmStatus.Status_Evolution);
+        Assert.Equal(2, DireriRoundProgrammingData.Instance.nextMirpoType);
     }
 
     [Fact]
@@ -111,6 +108,67 @@ public class ProgrammingRoundTests
         Assert.False(run.Node.ActiveInTree);
         game.Wait(5);
         Assert.Equal("rest", game.PetAction());
+    }
+
+    /// <summary>
+    /// Seconds into the result: the count-up, the save of the growth, the notice, the announcement and the chart; and,
+    /// in frames, a shift against the clock's once-a-second check, so that night falls just before and after the result's end.
+    /// </summary>
+    public static TheoryData<double, int> ResultMoments
+    {
+        get
+        {
+            var moments = new TheoryData<double, int>();
+            foreach (var after in new[] { 0, 1.5, 3, 4.5, 6, 6.6, 7.5, 9, 11, 14, 16.5, 18, 21 })
+                moments.Add(after, 0);
+            foreach (var shift in Enumerable.Range(0, 6))
+                moments.Add(17.2, shift * 5);
+            return moments;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ResultMoments))]
+    public void Nightfall_during_the_result_counts_the_run_in_full_and_keeps_the_form_it_earned(double after, int shift)
+    {
+        using var game = new ScriptedGame(AlmostForm2);
+        game.Step(shift);
+        game.StartRun(Padded(3));
+        game.SkipToResult();
+        game.WaitFor<DireriRoundProgramming_PG_Result>();
+        game.Wait(after);
+        game.Clock.Now = game.Clock.Now.Date.AddHours(21);
+        game.Wait(5);
+
+        AssertAsleepAfterAFullRunThatEarnedTheSecondForm(game);
+    }
+
+    [Fact]
+    public void Nightfall_between_the_result_and_the_growth_chart_keeps_the_form_that_was_earned()
+    {
+        using var game = new ScriptedGame(AlmostForm2);
+        game.StartRun(Padded(3));
+        game.SkipToResult();
+        game.WaitFor<DireriRoundProgramming_PG_Result>();
+        game.Find<DireriRoundProgramming_PG_Result>()._onFinishCallbac += _ =>
+        {
+            game.Clock.Now = game.Clock.Now.Date.AddHours(21);
+            DireriRoundManager.Instance.OnStartSleep();
+        };
+        game.WaitUntil(() => game.Clock.Now.Hour == 21);
+        game.Wait(5);
+
+        AssertAsleepAfterAFullRunThatEarnedTheSecondForm(game);
+    }
+
+    private static void AssertAsleepAfterAFullRunThatEarnedTheSecondForm(ScriptedGame game)
+    {
+        Assert.Equal(RoundBase.enmStatus.Home, Round);
+        Assert.Equal("rest", game.PetAction());
+        var (status, owned) = (game.Saved.Status, game.Saved.Permanent.mirpoMode![1]);
+        Assert.Equal((5, 51, 10, 10), (status.playedProgrammingCount, status.paramKokoro, status.paramAtama, status.paramKarada));
+        Assert.Equal((2, '1'), (status.mirpoType, owned));
+        Assert.Equal([2], game.LivePetForms());
     }
 
     /// <summary>Some one-row commands, and the one-cell command up to the end of the smallest grid.</summary>

@@ -138,7 +138,7 @@ public sealed class EvolutionSequenceTests
     }
 
     [Fact]
-    public void An_evolution_that_nightfall_opens_a_second_time_plays_once()
+    public void An_evolution_that_opens_as_night_falls_is_cut_short_but_keeps_its_form()
     {
         using var game = new ScriptedGame(new GameSetup().At(20));
         game.Clock.Now += TimeSpan.FromHours(1);
@@ -148,7 +148,7 @@ public sealed class EvolutionSequenceTests
 
         Assert.True(IsHome(game));
         Assert.Equal([2], game.LivePetForms());
-        Assert.Equal(1, game.Sound.Count(AppAudioManager.enmSe.clear));
+        Assert.Equal(0, game.Sound.Count(AppAudioManager.enmSe.clear));
     }
 
     private static bool IsHome(ScriptedGame game) => game.Find<DireriRoundManager>().Status == RoundBase.enmStatus.Home;

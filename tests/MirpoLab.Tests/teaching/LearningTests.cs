@@ -126,6 +126,24 @@ public sealed class LearningTests : IDisposable
     }
 
     [Fact]
+    public void A_child_laying_and_dragging_pieces_on_the_table_gets_no_idle_hint()
+    {
+        _game.Wait(10.1);
+        Assert.True(_game.Shows("当てはめようかな？"));
+        _game.Tap("place 4");
+        Assert.False(_game.Shows("当てはめようかな？"));
+
+        _game.Wait(6);
+        _game.Drag(_game.CentreOf("dish"), _game.CentreOf("place 5"));
+        _game.Wait(6);
+        _game.Drag(_game.CentreOf("place 5"), _game.CentreOf("place 6"));
+        _game.Wait(9.5);
+        Assert.False(_game.Shows("当てはめようかな？"));
+        _game.Wait(0.6);
+        Assert.True(_game.Shows("どこにペルナ（つぶ）を当てはめようかな？"));
+    }
+
+    [Fact]
     public void The_list_pages_through_a_tab_and_only_unknown_actions_give_hints()
     {
         Assert.False(_game.CanTap("card 1"));

@@ -3,7 +3,7 @@ using MirpoLab.Tools;
 
 namespace MirpoLab.Tests;
 
-/// <summary>The real executable in a real window, which is smaller than the game's screen, with clicks 10 ms long.</summary>
+/// <summary>The real executable in a real window, which is smaller than the game's screen.</summary>
 public sealed class RealWindowTests : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("mirpolab-");
@@ -16,6 +16,32 @@ public sealed class RealWindowTests : IDisposable
         var clicks = Rehearse();
         int[] slowdowns = [2, 4, 10];
         Assert.Contains(slowdowns, slowdown => Learns(clicks, slowdown));
+    }
+
+    [Fact]
+    public void A_child_who_clicks_far_faster_than_frames_is_heard_and_the_game_is_calm_within_a_second_of_the_last_click()
+    {
+        var (gear, sound) = SoundSwitch();
+        var saves = new SaveFiles(_data.FullName);
+        saves.Write(new GameSetup());
+        using var game = StartAtHome();
+        var window = _display.WindowArea();
+        // The pet strikes its pose once the home screen has come in.
+        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, gear);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        // Each click switches the sound and stores it, so the file's time tells when the game last acted on a click.
+        var settings = new FileInfo(Path.Combine(_data.FullName, ".Settings.json"));
+        var start = DateTime.UtcNow;
+        _display.Do($"mousemove {ToDisplay(window, sound)} click --repeat 400 --delay 2 1");
+        var end = DateTime.UtcNow;
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        settings.Refresh();
+
+        Assert.InRange(settings.LastWriteTimeUtc, start, end + TimeSpan.FromSeconds(1));
+        Assert.Equal(0, game.Close());
     }
 
     public void Dispose()
@@ -42,14 +68,21 @@ public sealed class RealWindowTests : IDisposable
         return clicks;
     }
 
+    /// <summary>Where the settings button and the sound switch lie, as shares of the screen.</summary>
+    private static (Vector2 Gear, Vector2 Sound) SoundSwitch()
+    {
+        using var game = new ScriptedGame();
+        var gear = game.CentreOf("せってい") / game.World.ScreenSize;
+        game.TapWhenShown("せってい");
+        return (gear, game.CentreOf("おと") / game.World.ScreenSize);
+    }
+
     private bool Learns(List<(TimeSpan Pause, Vector2 Point)> clicks, int slowdown)
     {
         var saves = new SaveFiles(_data.FullName);
         saves.Write(new GameSetup());
-        using var game = new RunningGame(_display, "--data", _data.FullName, "--camera", "table", "--clock", "2026-01-05T12:00");
-        game.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+        using var game = StartAtHome();
         var window = _display.WindowArea();
-        game.Until(() => game.Log.Any(line => line.Contains("OnSceneLoaded")), () => Click(window, new Vector2(0.5f, 0.8f)));
 
         foreach (var (pause, point) in clicks)
         {
@@ -62,9 +95,22 @@ public sealed class RealWindowTests : IDisposable
         return learned;
     }
 
-    private void Click(Rect window, Vector2 shares)
+    private RunningGame StartAtHome()
+    {
+        var game = new RunningGame(_display, "--data", _data.FullName, "--camera", "table", "--clock", "2026-01-05T12:00");
+        game.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+        var window = _display.WindowArea();
+        game.Until(() => game.Log.Any(line => line.Contains("OnSceneLoaded")), () => Click(window, new Vector2(0.5f, 0.8f)));
+        return game;
+    }
+
+    /// <summary>A click 10 ms long.</summary>
+    private void Click(Rect window, Vector2 shares) =>
+        _display.Do($"mousemove {ToDisplay(window, shares)} mousedown 1 sleep 0.01 mouseup 1");
+
+    private static string ToDisplay(Rect window, Vector2 shares)
     {
         var point = window.Min + (window.Size * new Vector2(shares.X, 1 - shares.Y));
-        _display.Do($"mousemove {(int)point.X} {(int)point.Y} mousedown 1 sleep 0.01 mouseup 1");
+        return $"{(int)point.X} {(int)point.Y}";
     }
 }

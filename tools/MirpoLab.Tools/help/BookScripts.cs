@@ -62,7 +62,7 @@ internal static class BookScripts
         Reading(game, pages, 2, 5, 8);
         game.Wait(1);
         pages.Take([], Gesture.Taps(pages.Fingertip(game.RectOf("みてみる"))));
-        // The way back is shown on a later screen: on the one under the book, a child would take it at once.
+        // The book ends on the way back to the camera: the way home lies under the book, and a child would take it at once.
         game.TapWhenShown("みてみる");
         game.Wait(0.8);
         pages.Take([], Gesture.Taps(pages.Fingertip(game.RectOf("もどる"))));
@@ -93,7 +93,8 @@ internal static class BookScripts
     private static void Profile(ScriptedGame game, BookPhotographer pages)
     {
         game.OpenProfile();
-        pages.Look(game.World.Find<SceneView>()!.Node.ScreenRect);
+        // Under the name there is no room for a ring, so it goes round what is said of the pet too.
+        pages.Look(Around([PetAndName(game), game.Find<DireriRoundStatus_Level>()._messageText!.Node.Parent!.ScreenRect]));
         pages.Look(Around(game.World.Scene.FindAll<DireriStatus_Graph>(activeOnly: true).Select(graph => graph.Node.ScreenRect)));
         pages.Tap("せいちょうず", game.RectOf("こうどう"));
     }
@@ -111,7 +112,7 @@ internal static class BookScripts
         game.OpenActionList();
         game.TapAction(FirstAction);
         game.Wait(0.7);
-        pages.Tap(FirstActionName, game.World.Find<SceneView>()!.Node.ScreenRect);
+        pages.Tap(FirstActionName, PetAndName(game));
         pages.Tap(_PG_CommonData.GetCommandData(2)!.mName);
         game.TapAction(2);
         pages.Look();
@@ -145,6 +146,10 @@ internal static class BookScripts
         pages.Tap("AR");
         pages.Tap("ステータス");
     }
+
+    /// <summary>The live pet of a status page together with its name plate, which a ring round the pet alone would cross.</summary>
+    private static Rect PetAndName(ScriptedGame game) =>
+        Around([game.World.Find<SceneView>()!.Node.ScreenRect, game.Find<DireriRoundStatus_Level>()._backgroundImage.Node.ScreenRect]);
 
     private static Rect NextCell(ScriptedGame game) =>
         Rect.Around(game.ScreenPointOf(game.NextPlaceFor(FirstAction)), new Vector2(160));

@@ -55,7 +55,17 @@ public sealed partial class StatusData : SaveComponent<StatusData, StatusData.St
 
     public static bool IsGoldenMirpo(int number) => number == GoldenMirpo;
 
-    public void Load() => LoadIO();
+    public void Load()
+    {
+        LoadIO();
+
+        // A damaged file can hold a number that is no form, and a pet of no form could never evolve.
+        if (_mirpoType is >= 1 and <= mirpoTypeMax)
+            return;
+        DebugManager.Instance.Log($"StatusData mirpoType [{_mirpoType}] を 1 にしました。");
+        _mirpoType = 1;
+        Save();
+    }
 
     /// <summary>The pet's age in days, which grows each morning.</summary>
     public int GetPlayDay() => Calendar.Date(spawnDay) is { } born

@@ -19,6 +19,7 @@ public sealed class DireriRoundManager : SingletonComponent<DireriRoundManager>
     private enmStatus _enmNextStatus;
     private bool _isForce;
     private bool _isChange;
+    private Tween? _switchEnd;
 
     /// <summary>The status shown now.</summary>
     public enmStatus Status { get; private set; }
@@ -32,9 +33,11 @@ public sealed class DireriRoundManager : SingletonComponent<DireriRoundManager>
 
     public void OnClickHomeButton() => SetNextStatus(enmStatus.Home);
 
+    /// <summary>Sends the pet home to bed. Unlike a request, this one is heard during a switch too.</summary>
     public void OnStartSleep()
     {
-        SetNextStatus(enmStatus.Home);
+        // Were it dropped, the forced switch would open again the round that had just opened, and leave it up all night.
+        _enmNextStatus = enmStatus.Home;
         _isForce = true;
     }
 
@@ -71,8 +74,10 @@ public sealed class DireriRoundManager : SingletonComponent<DireriRoundManager>
     private void NextStatus()
     {
         _isChange = true;
-        // Armed first, so that a fault in a round cannot leave every later request dropped.
-        Tween.Delay(SwitchTime, () => _isChange = false);
+        // Armed first, so that a fault in a round cannot leave every later request dropped. The window is that of the
+        // latest switch, which nightfall can start within another's.
+        _switchEnd?.Stop();
+        _switchEnd = Tween.Delay(SwitchTime, () => _isChange = false);
         var lastStatus = Status;
         Status = _enmNextStatus;
 

@@ -77,8 +77,7 @@ public sealed class DireriRoundStatus_KoudouIchiran : KoudouListPage
     {
         if (!PermanentData.Instance.isHelpKoudouIchiran)
             return;
-        SystemHelp.Instance.DrawDirectPanel(SystemHelp.enmPanel.KoudouIchiran);
-        PermanentData.Instance.isHelpKoudouIchiran = false;
-        PermanentData.Instance.Save();
+        SystemHelp.Instance.ShowTutorial(
+            SystemHelp.enmPanel.KoudouIchiran, () => PermanentData.Instance.isHelpKoudouIchiran = false);
     }
 }

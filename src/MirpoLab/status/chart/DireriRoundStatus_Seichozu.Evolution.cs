@@ -11,8 +11,6 @@ public sealed partial class DireriRoundStatus_Seichozu
 
     private const float PauseTime = 3;
 
-    private int? _unrecordedForm;
-
     /// <summary>Raised with a locked card that will be revealed in <see cref="SuspenseTime"/>.</summary>
     public event Action<GetCard>? RevealComing;
 
@@ -31,7 +29,7 @@ public sealed partial class DireriRoundStatus_Seichozu
 
     public override IEnumerable<Wait> _Evolution()
     {
-        var next = DireriRoundProgrammingData.Instance.nextMirpoType;
+        var next = Run.nextMirpoType;
         if (!FormTree.IsForm(next))
         {
             // Long enough for the round manager to hear the request for home.
@@ -39,7 +37,7 @@ public sealed partial class DireriRoundStatus_Seichozu
             yield break;
         }
 
-        _unrecordedForm = next;
+        Run.earnedMirpoType = next;
         var card = TurnTo(next);
         yield return Wait.Frame;
 
@@ -51,7 +49,7 @@ public sealed partial class DireriRoundStatus_Seichozu
             yield return Wait.Seconds(SuspenseTime);
             yield return Wait.For(card._Evolution());
         }
-        RecordForm();
+        Run.RecordEarnedForm();
         Evolved?.Invoke(next);
         yield return Wait.Seconds(PauseTime);
 
@@ -77,21 +75,13 @@ public sealed partial class DireriRoundStatus_Seichozu
         return cards.FirstOrDefault(card => card.flag == form);
     }
 
-    private void RecordForm()
-    {
-        if (_unrecordedForm is not { } form)
-            return;
-        _unrecordedForm = null;
-        PermanentData.Instance.isMirpoMode[form] = true;
-        PermanentData.Instance.Save();
-        StatusData.Instance.mirpoType = form;
-        StatusData.Instance.Save();
-    }
+    private static DireriRoundProgrammingData Run => DireriRoundProgrammingData.Instance;
 
-    // Nightfall closes the round at any moment. The child has been shown the new form by then, so it must not be lost.
+    // Nightfall closes the rounds at any moment, also between the run's result and this show: the form that a run has
+    // earned must not be lost. This page is closed at every round switch that does not open it.
     private void CutEvolutionShort()
     {
-        RecordForm();
+        Run.RecordEarnedForm();
         CloseEndOfTreeDialogs();
     }
 

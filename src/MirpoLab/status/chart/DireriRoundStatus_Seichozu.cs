@@ -6,8 +6,6 @@ namespace MirpoLab.Status;
 /// <summary>The growth chart: the tree of forms on four chart pages, one branch at a time.</summary>
 public sealed partial class DireriRoundStatus_Seichozu : DireriRoundStatus_Base
 {
-    private const int HelpContents = 5;
-
     public required Node _dialogBase { get; init; }
     public required IReadOnlyList<GetCard> _getCard11 { get; init; }
     public required IReadOnlyList<GetCard> _getCard12 { get; init; }
@@ -127,9 +125,7 @@ public sealed partial class DireriRoundStatus_Seichozu : DireriRoundStatus_Base
     {
         if (!PermanentData.Instance.isHelpSeichozu)
             return;
-        SystemHelp.Instance.OnDirectCallContents(HelpContents);
-        PermanentData.Instance.isHelpSeichozu = false;
-        PermanentData.Instance.Save();
+        SystemHelp.Instance.ShowTutorial(SystemHelp.enmPanel.Seichozu, () => PermanentData.Instance.isHelpSeichozu = false);
     }
 
     private void Fill(IEnumerable<GetCard> cards, IEnumerable<int> forms)

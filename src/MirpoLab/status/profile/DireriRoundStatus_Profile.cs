@@ -6,8 +6,6 @@ namespace MirpoLab.Status;
 /// <summary>The profile page: the pet in its own form, its age, its runs and its three growth values.</summary>
 public sealed class DireriRoundStatus_Profile : DireriRoundStatus_Base
 {
-    private const int HelpContents = 4;
-
     private static readonly int[] DigitWidths = [47, 32, 45, 45, 47, 47, 46, 47, 47, 47];
 
     /// <summary>Heart, head and body.</summary>
@@ -47,9 +45,7 @@ public sealed class DireriRoundStatus_Profile : DireriRoundStatus_Base
     {
         if (!PermanentData.Instance.isHelpProfile)
             return;
-        SystemHelp.Instance.OnDirectCallContents(HelpContents);
-        PermanentData.Instance.isHelpProfile = false;
-        PermanentData.Instance.Save();
+        SystemHelp.Instance.ShowTutorial(SystemHelp.enmPanel.Profile, () => PermanentData.Instance.isHelpProfile = false);
     }
 
     // The number grows leftwards from the ones, each digit as wide as its picture.

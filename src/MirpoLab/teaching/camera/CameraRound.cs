@@ -46,12 +46,8 @@ public abstract class CameraRound : RoundBase
     {
         while (IsTutorialDue)
         {
-            if (!_startModal.ActiveInTree)
-            {
-                SystemHelp.Instance.DrawDirectPanel(Tutorial);
-                IsTutorialDue = false;
-                PermanentData.Instance.Save();
-            }
+            if (!_startModal.ActiveInTree && !SystemHelp.Instance.IsBookOpen)
+                SystemHelp.Instance.ShowTutorial(Tutorial, () => IsTutorialDue = false);
             yield return Wait.Frame;
         }
     }

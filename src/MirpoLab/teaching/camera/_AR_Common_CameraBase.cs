@@ -15,6 +15,23 @@ public abstract partial class _AR_Common_CameraBase : CameraBase
     /// <summary>Lies exactly over the camera's picture, for the controls of a camera that has any.</summary>
     public required Node mControls { get; init; }
 
+    /// <summary>Whether the pointer is down on the camera's own controls, such as the pieces of the on-screen table.</summary>
+    public bool IsTouched
+    {
+        get
+        {
+            var world = World.Current;
+            if (!world.Input.Held)
+                return false;
+            for (var node = world.Ui.GraphicAt(world.Input.Pointer)?.Node; node is not null; node = node.Parent)
+            {
+                if (node == mControls)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The diagnostic text of the last box check.</summary>
     public string _mDebugText { get; private set; } = "";
 

@@ -19,6 +19,9 @@ public sealed partial class _AR_Learning_Control
         if (_mPackageInfoLabelId < 0 || Time.Seconds - _mLastInfoChangeTime >= InfoSeconds)
             UpdatePackageLabel();
 
+        // A child who lays or drags pieces on the on-screen table is busy; a webcam's picture takes no touch.
+        if (mLearningUI.IsTouched)
+            SetActionTime();
         if (mModals.IsOpen)
             _mLastActionTime = Time.Seconds;
         else if (!_informationObject.Active && Time.Seconds - _mLastActionTime >= IdleSeconds)
