@@ -38,6 +38,11 @@ internal sealed class PlayCommand : Command
             ? start
             : throw new StartupException($"--clock takes a date and time such as 2026-01-05T10:00, not '{text}'.");
 
+    // The folder itself is made with the first photo, but what can never be one is refused now rather than at every photo.
+    private static string CheckPictures(string path) => string.IsNullOrWhiteSpace(path) || File.Exists(path)
+        ? throw new StartupException($"--pictures takes a folder, not '{path}'.")
+        : path;
+
     private PlayOptions Read(ParseResult parsed) => new()
     {
         Camera = parsed.GetValue(_camera) ?? "auto",
@@ -45,7 +50,7 @@ internal sealed class PlayCommand : Command
         FullScreen = parsed.GetValue(_fullScreen),
         Debug = parsed.GetValue(_debug),
         DataFolder = parsed.GetValue(_data) ?? DataFolder.DefaultPath,
-        PicturesFolder = parsed.GetValue(_pictures),
+        PicturesFolder = parsed.GetValue(_pictures) is { } pictures ? CheckPictures(pictures) : null,
         Clock = parsed.GetValue(_clock) is { } clock ? ParseClock(clock) : null,
     };
 }

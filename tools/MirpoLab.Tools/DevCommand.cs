@@ -13,5 +13,6 @@ internal sealed class DevCommand : Command
         Add(new ShotsCommand());
         Add(new BenchCommand());
         Add(new ReadCommand());
+        Add(new TrackCommand());
     }
 }

@@ -17,6 +17,7 @@ internal sealed partial class VideoReader : IFrameReader
 
     private readonly VideoCapture? _video;
     private readonly bool _isLive;
+    private readonly bool _loops;
 
     // Failures are reported in the game's own words, so the decoders are told to keep quiet.
     static VideoReader()
@@ -25,9 +26,9 @@ internal sealed partial class VideoReader : IFrameReader
         Cv2.SetLogLevel(LogLevel.SILENT);
     }
 
-    private VideoReader(Mat frame, VideoCapture? video, bool isLive)
+    private VideoReader(Mat frame, VideoCapture? video, bool isLive, bool loops = false)
     {
-        (Frame, _video, _isLive) = (frame, video, isLive);
+        (Frame, _video, _isLive, _loops) = (frame, video, isLive, loops);
 
         // A webcam sets its own pace by blocking.
         Interval = isLive ? 0 : 1 / (video?.Fps is >= 1 and <= 120 ? video.Fps : UsualRate);
@@ -64,7 +65,8 @@ internal sealed partial class VideoReader : IFrameReader
     }
 
     /// <summary>None when the file is neither a picture nor a video, or is too large.</summary>
-    public static VideoReader? OpenFile(string fullPath)
+    /// <param name="loops">Whether a video starts over at its end, as the game's camera does; otherwise it is then lost.</param>
+    public static VideoReader? OpenFile(string fullPath, bool loops = true)
     {
         if (Refusal(fullPath) is not null)
             return null;
@@ -72,14 +74,14 @@ internal sealed partial class VideoReader : IFrameReader
         if (!picture.Empty())
             return new VideoReader(picture, null, isLive: false);
         picture.Dispose();
-        return WithFirstFrame(new VideoCapture(fullPath, VideoCaptureAPIs.FFMPEG), isLive: false);
+        return WithFirstFrame(new VideoCapture(fullPath, VideoCaptureAPIs.FFMPEG), isLive: false, loops);
     }
 
     public ReadResult Read()
     {
         if (_video is null)
             return ReadResult.Unchanged;
-        var hasFrame = _video.Read(Frame) || (!_isLive && _video.Set(VideoCaptureProperties.PosFrames, 0) && _video.Read(Frame));
+        var hasFrame = _video.Read(Frame) || (_loops && _video.Set(VideoCaptureProperties.PosFrames, 0) && _video.Read(Frame));
         return hasFrame ? ReadResult.NewFrame : ReadResult.Lost;
     }
 
@@ -103,11 +105,11 @@ internal sealed partial class VideoReader : IFrameReader
         return video.IsOpened() ? (video.FrameWidth, video.FrameHeight, true) : null;
     }
 
-    private static VideoReader? WithFirstFrame(VideoCapture video, bool isLive)
+    private static VideoReader? WithFirstFrame(VideoCapture video, bool isLive, bool loops = false)
     {
         var frame = new Mat();
         if (video.IsOpened() && video.Read(frame))
-            return new VideoReader(frame, video, isLive);
+            return new VideoReader(frame, video, isLive, loops);
         video.Dispose();
         frame.Dispose();
         return null;

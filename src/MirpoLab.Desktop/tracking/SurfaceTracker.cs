@@ -1,24 +1,44 @@
-using OpenCvSharp;
+using MirpoLab.Platform;
 
 namespace MirpoLab.Desktop;
 
 /// <summary>
-/// Follows the plane that most of the picture's features lie on. Each feature remembers where it lay when the surface was
-/// anchored, and the motion is fitted to that, so that errors do not add up from frame to frame.
+/// Follows the plane that most of the picture's features lie on. Features are followed from frame to frame, and the motion
+/// that they give is pinned down against the keyframe of the moment when the surface was anchored, so that errors never add
+/// up. When the features are lost, or have gone unpinned for a while, the surface is looked for in the whole picture by
+/// the keyframe's described features; until it is found, the motion stays as it was, and whatever stands on it holds still.
 /// </summary>
 internal sealed class SurfaceTracker : IDisposable
 {
     private const int FewestFeatures = 12;
     private const float LargestMisfit = 5;
 
-    // A hand may pass or the camera be knocked: the surface is looked for this long before a new one is taken up.
-    private const int FramesToSearch = 20;
+    // A feature that has strayed this far from where the keyframe puts it is following something else, such as a hand.
+    private const float LargestStray = 10;
+
+    // While the features hold, they are pinned down this often, and at once when the picture jumps.
+    private const int FramesBetweenPins = 5;
+    private const float LargestStep = 25;
+
+    // The whole picture is searched this often while the surface is lost, and less often while the features hold but the
+    // keyframe's corners cannot be followed, as when the camera has turned away.
+    private const int FramesBetweenSearches = 3;
+    private const int FramesBetweenLongShots = 30;
+
+    // Once no surface has been found for this long, the view is taken to have changed for good, and the motion goes on
+    // from where it was lost.
+    private const int FramesToSearch = 90;
+
+    private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
 
     private List<Feature> _features = [];
     private TrackingImage _lastTracked = new();
     private TrackingImage _present = new();
     private Homography _motion = Homography.Identity;
+    private Keyframe? _keyframe;
     private int _framesLost;
+    private int _framesUnpinned;
+    private int _framesUnfound;
     private volatile bool _isAnchored;
 
     /// <summary>Measures the motion from now on. Until then every frame counts as the start. Safe from any thread.</summary>
@@ -27,36 +47,52 @@ internal sealed class SurfaceTracker : IDisposable
     public SurfaceView Track(Picture frame)
     {
         _present.Take(frame);
-        if (Fit(Followed()) is not var (motion, onSurface))
-            return Search();
+        var flow = Fit(Followed());
+        if (!_isAnchored)
+            return flow is var (_, onSurface) ? Carry(Homography.Identity, onSurface, rebase: true) : Search();
 
-        var isAnchored = _isAnchored;
-        _motion = isAnchored ? motion : Homography.Identity;
-        _features = isAnchored ? onSurface : [.. onSurface.Select(feature => feature with { Start = feature.Now })];
-        Vector2[] points = [.. onSurface.Select(feature => feature.Now)];
-        TakeUp(_present.FindCorners(besides: points));
-        return new SurfaceView(_motion, points);
+        _keyframe ??= new Keyframe(_lastTracked.IsEmpty ? _present : _lastTracked);
+        if (Pin(flow?.Motion) is var (pinned, points))
+        {
+            var agreeing = flow?.OnSurface.Where(feature => Vector2.Distance(pinned.Map(feature.Start), feature.Now) < LargestStray);
+            return Carry(pinned, [.. agreeing ?? []], rebase: true, points);
+        }
+        return flow is var (motion, followed) ? Carry(motion, followed, rebase: false) : Search();
     }
 
     public void Dispose()
     {
         _lastTracked.Dispose();
         _present.Dispose();
+        _keyframe?.Dispose();
     }
 
     private static (Homography Motion, List<Feature> OnSurface)? Fit(List<Feature> features)
     {
-        if (features.Count < FewestFeatures)
+        if (features.Count < FewestFeatures
+            || Homography.Fit([.. features.Select(feature => feature.Start)], [.. features.Select(feature => feature.Now)], LargestMisfit)
+                is not var (motion, fits))
+        {
             return null;
-        using var fits = new Mat();
-        using var matrix = Cv2.FindHomography(
-            features.Select(feature => new Point2d(feature.Start.X, feature.Start.Y)),
-            features.Select(feature => new Point2d(feature.Now.X, feature.Now.Y)),
-            HomographyMethods.Ransac, LargestMisfit, fits);
-        if (matrix.Empty())
+        }
+        var onSurface = features.Where((_, i) => fits[i]).ToList();
+        return onSurface.Count >= Math.Max(FewestFeatures, features.Count / 3) ? (motion, onSurface) : null;
+    }
+
+    // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched.
+    private (Homography Motion, Vector2[] Points)? Pin(Homography? guess)
+    {
+        var hasJumped = guess is { } step && Vector2.Distance(step.Map(Centre), _motion.Map(Centre)) > LargestStep;
+        if (guess is not null && !hasJumped && ++_framesUnpinned % FramesBetweenPins != 0)
             return null;
-        var onSurface = features.Where((_, i) => fits.At<byte>(i) != 0).ToList();
-        return onSurface.Count >= Math.Max(FewestFeatures, features.Count / 3) ? (Homography.From(matrix), onSurface) : null;
+        if (guess is { } near && _keyframe!.Refine(_present, near) is { } pinned)
+        {
+            (_framesUnpinned, _framesUnfound) = (0, 0);
+            return pinned;
+        }
+        if (++_framesUnfound % (guess is null ? FramesBetweenSearches : FramesBetweenLongShots) != 1)
+            return null;
+        return _keyframe!.Find(_present) is { } found ? _keyframe.Refine(_present, found) : null;
     }
 
     private List<Feature> Followed()
@@ -69,7 +105,20 @@ internal sealed class SurfaceTracker : IDisposable
             .Select(pair => pair.First with { Now = pair.Second!.Value })];
     }
 
-    // The motion stays as it was, so whatever stands on the surface holds still.
+    /// <summary>Takes the motion, goes on with the features that bear it out, and takes up new ones where there are none.</summary>
+    /// <param name="rebase">Whether the features' starts are to be measured again by this motion.</param>
+    /// <param name="pinned">The points that pinned the motion down, when it was.</param>
+    private SurfaceView Carry(Homography motion, List<Feature> onSurface, bool rebase, Vector2[]? pinned = null)
+    {
+        _motion = motion;
+        var toStart = motion.Inverse;
+        _features = rebase ? [.. onSurface.Select(feature => feature with { Start = toStart.Map(feature.Now) })] : onSurface;
+        Vector2[] points = [.. onSurface.Select(feature => feature.Now)];
+        TakeUp(_present.FindCorners(besides: points));
+        return new SurfaceView(_motion, points.Length > 0 ? points : pinned ?? []);
+    }
+
+    // The motion stays as it was, and so do the features, to be followed from the last image in which they were seen.
     private SurfaceView Search()
     {
         var corners = _present.FindCorners(besides: []);

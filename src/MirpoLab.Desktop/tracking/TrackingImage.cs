@@ -15,12 +15,19 @@ internal sealed class TrackingImage : IDisposable
     private const int PyramidLevels = 4;
     private const float LongestRoundTrip = 1;
 
+    // A guess from the keyframe is close, so a small search suffices and keeps the patches from wandering.
+    private const int NearLevels = 2;
+
     private static readonly Size Small = new(ICamera.Width / Shrink, ICamera.Height / Shrink);
     private static readonly Size Window = new(17, 17);
     private static readonly Engine.Rect Inside = new(Margin, Margin, ICamera.Width - (2 * Margin), ICamera.Height - (2 * Margin));
 
     private readonly Mat _fullSize = new();
     private readonly Mat _grey = new();
+    private readonly Mat _warped = new();
+    private double _brightness;
+
+    public bool IsEmpty => _grey.Empty();
 
     public unsafe void Take(Picture frame)
     {
@@ -31,16 +38,31 @@ internal sealed class TrackingImage : IDisposable
         }
         Cv2.Resize(_fullSize, _grey, Small, interpolation: InterpolationFlags.Area);
         Cv2.GaussianBlur(_grey, _grey, new Size(3, 3), 0);
+        _brightness = Cv2.Mean(_grey).Val0;
+    }
+
+    public void CopyTo(TrackingImage other)
+    {
+        _grey.CopyTo(other._grey);
+        other._brightness = _brightness;
+    }
+
+    /// <summary>Features with descriptors that can be matched from any view, whatever the motion since.</summary>
+    public (List<Vector2> Points, Mat Descriptors) Describe(Feature2D describer)
+    {
+        var descriptors = new Mat();
+        describer.DetectAndCompute(_grey, null, out var points, descriptors);
+        return ([.. points.Select(point => Enlarged(point.Pt))], descriptors);
     }
 
     /// <summary>The strongest corner of each cell of the frame that holds none of the given points.</summary>
-    public List<Vector2> FindCorners(IEnumerable<Vector2> besides)
+    public List<Vector2> FindCorners(IEnumerable<Vector2> besides, int cellSize = CellSize)
     {
-        var taken = besides.Select(Cell).ToHashSet();
+        var taken = besides.Select(point => Cell(point, cellSize)).ToHashSet();
         return [.. Cv2.FAST(_grey, CornerContrast)
             .OrderByDescending(corner => corner.Response)
             .Select(corner => Enlarged(corner.Pt))
-            .Where(point => Inside.Contains(point) && taken.Add(Cell(point)))];
+            .Where(point => Inside.Contains(point) && taken.Add(Cell(point, cellSize)))];
     }
 
     /// <summary>Where each point has gone in a later image; none for one that cannot be followed there and back.</summary>
@@ -56,13 +78,47 @@ internal sealed class TrackingImage : IDisposable
                 : (Vector2?)null)];
     }
 
+    /// <summary>
+    /// Where points of an earlier image lie in this one, given a close guess of the motion between them. The earlier image
+    /// is first warped by the guess and brought to this one's brightness, so that only a small correction is left to find.
+    /// None for a point that cannot be followed there and back.
+    /// </summary>
+    public Vector2?[] Follow(TrackingImage earlier, Homography guess, IReadOnlyList<Vector2> points)
+    {
+        if (points.Count == 0)
+            return [];
+        using (var warp = Smaller(guess))
+            Cv2.WarpPerspective(earlier._grey, _warped, warp, Small, InterpolationFlags.Linear);
+        _warped.ConvertTo(_warped, -1, earlier._brightness > 1 ? _brightness / earlier._brightness : 1);
+        Point2f[] from = [.. points.Select(point => guess.Map(point) / Shrink).Select(point => new Point2f(point.X, point.Y))];
+        Point2f[] to = [.. from], back = [.. from];
+        Cv2.CalcOpticalFlowPyrLK(_warped, _grey, from, ref to, out var found, out _, Window, NearLevels);
+        Cv2.CalcOpticalFlowPyrLK(_grey, _warped, to, ref back, out var foundBack, out _, Window, NearLevels);
+        return [.. to.Select(Enlarged).Select((point, i) =>
+            found[i] != 0 && foundBack[i] != 0 && from[i].DistanceTo(back[i]) < LongestRoundTrip
+                && Inside.Contains(Enlarged(from[i])) && Inside.Contains(point)
+                ? point
+                : (Vector2?)null)];
+    }
+
     public void Dispose()
     {
         _fullSize.Dispose();
         _grey.Dispose();
+        _warped.Dispose();
+    }
+
+    // The same motion in the pixels of the small image.
+    private static Mat Smaller(Homography motion)
+    {
+        var (x, y, w) = (motion.X, motion.Y, motion.W);
+        return Mat.FromArray(new double[,]
+        {
+            { x.X, x.Y, x.Z / Shrink }, { y.X, y.Y, y.Z / Shrink }, { w.X * Shrink, w.Y * Shrink, w.Z },
+        });
     }
 
     private static Vector2 Enlarged(Point2f point) => new Vector2(point.X, point.Y) * Shrink;
 
-    private static (int, int) Cell(Vector2 point) => ((int)point.X / CellSize, (int)point.Y / CellSize);
+    private static (int, int) Cell(Vector2 point, int size) => ((int)point.X / size, (int)point.Y / size);
 }

@@ -5,8 +5,8 @@ public static class ScreenShot
 {
     public const string Album = "Mirpo";
 
-    public const string MediaMessage =
-        "さつえいしたミルポちゃんを保存するには、「メディア」へのアクセス許可がひつようです。\nアプリのせってい画面から「メディア」にアクセスすることを許可してください。";
+    // A desktop asks no permission for a folder, so a photo that is not saved could not be written; the reason is logged.
+    public const string NotSavedMessage = "しゃしんを ほぞん できませんでした。";
 
     /// <summary>
     /// Saves this frame once it is drawn, then calls back, saved or not. Nothing happens if the owner is destroyed first.
@@ -20,7 +20,7 @@ public static class ScreenShot
         {
             var photo = world.Display?.ReadScreen() ?? new Picture(world.Settings.ScreenWidth, world.Settings.ScreenHeight);
             if (!Device.Current.Gallery.Save(photo, Album, $"{Time.Now:yyyyMMddHHmmss}.png"))
-                Device.Current.Alerts.Show(MediaMessage);
+                Device.Current.Alerts.Show(NotSavedMessage);
             callback();
         });
     }

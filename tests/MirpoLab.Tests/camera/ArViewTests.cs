@@ -157,7 +157,7 @@ public sealed class ArViewTests
     }
 
     [Fact]
-    public void A_photo_that_cannot_be_written_shows_the_alert_and_the_controls_come_back()
+    public void A_photo_that_cannot_be_written_says_so_logs_why_and_the_controls_come_back()
     {
         using var game = new ScriptedGame(Taught);
         File.WriteAllText(game.PicturesFolder, "a file where the folder should be");
@@ -165,7 +165,8 @@ public sealed class ArViewTests
 
         game.Tap("さつえい");
 
-        Assert.True(game.Shows(ScreenShot.MediaMessage));
+        Assert.True(game.Shows(ScreenShot.NotSavedMessage));
+        Assert.Single(game.Log.Lines, line => line.Contains("The photo could not be saved") && line.Contains(game.PicturesFolder));
         game.Tap("OK");
         game.WaitUntil(() => game.CanTap("さつえい") && game.CanTap("ホーム"), within: 1.1);
     }

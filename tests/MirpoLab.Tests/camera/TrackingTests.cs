@@ -48,6 +48,15 @@ public sealed class TrackingTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void After_a_long_look_elsewhere_the_anchor_is_back_on_its_spot()
+    {
+        var seen = Follow(frame => frame <= 15 ? Homography.Identity : frame <= 55 ? DeskClip.Shift(1400, 0) : DeskClip.Shift(90, -40));
+
+        Assert.All(seen.Take(55 - Lead), point => Assert.InRange(Vector2.Distance(point, Spot), 0, 2));
+        Assert.InRange(Vector2.Distance(seen[^1], Spot + new Vector2(90, -40)), 0, 3);
+    }
+
+    [Fact]
     public void A_ray_hits_only_where_the_picture_has_features()
     {
         using var clip = new DeskClip(Lead, _ => DeskClip.Shift(1500, 0));

@@ -30,6 +30,17 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, reason);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("a-file.png")]
+    public void A_pictures_folder_that_is_empty_or_a_file_is_refused(string name)
+    {
+        var file = Path.Combine(_data.FullName, "a-file.png");
+        File.WriteAllText(file, "");
+        using var game = new RunningGame(null, "--data", _data.FullName, "--pictures", name.Length == 0 ? "" : file);
+        AssertRefused(game, "--pictures");
+    }
+
     [Fact]
     public void A_folder_that_comes_back_as_a_copy_is_locked_again_by_the_running_game()
     {

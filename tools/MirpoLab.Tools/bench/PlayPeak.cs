@@ -23,8 +23,7 @@ internal sealed class PlayPeak : IMeasurement
             Runs = 4,
             Growth = (46, 10, 10),
         });
-        // Each frame is drawn to its end, as the window's present waits for it. Left unfinished, the software GL queues frame
-        // after frame of drawing, and the peak would be of that queue rather than of the game.
+        // Each frame is finished, as the window's showing it makes it be: software GL holds on to unfinished ones.
         game.World.Display = new FrameTimer();
         for (var round = 0; round < Rounds; round++)
             PlayRound(game, round);

@@ -1,0 +1,85 @@
+using MirpoLab.Platform;
+using OpenCvSharp;
+
+namespace MirpoLab.Desktop;
+
+/// <summary>
+/// What the surface looked like when it was anchored. Its corners pin a guess of the motion down to a fraction of a pixel,
+/// and its described features find the surface again from any view, so the motion is always measured from here and never
+/// from the frame before.
+/// </summary>
+internal sealed class Keyframe : IDisposable
+{
+    private const int FewestFeatures = 12;
+    private const int FewestMatches = 20;
+    private const int CornerCell = 80;
+    private const float LargestMisfit = 3;
+    private const float LargestMatchMisfit = 8;
+    private const float MatchRatio = 0.8f;
+
+    // A hand may cover half of the picture and blur more, so a fair share of the corners in view is enough.
+    private const float ShareInView = 0.25f;
+
+    private static readonly Vector2 FrameSize = new(ICamera.Width, ICamera.Height);
+
+    private readonly TrackingImage _image = new();
+    private readonly Vector2[] _corners;
+    private readonly List<Vector2> _described;
+    private readonly Mat _descriptors;
+    private readonly ORB _describer = ORB.Create(600, fastThreshold: 10);
+    private readonly BFMatcher _matcher = new(NormTypes.Hamming);
+
+    public Keyframe(TrackingImage image)
+    {
+        image.CopyTo(_image);
+        _corners = [.. image.FindCorners(besides: [], CornerCell)];
+        (_described, _descriptors) = image.Describe(_describer);
+    }
+
+    /// <summary>
+    /// The motion from the keyframe to the present, refined from a close guess, with the points that bear it out; none
+    /// when the guess is too far off or too little of the surface is in view.
+    /// </summary>
+    public (Homography Motion, Vector2[] Points)? Refine(TrackingImage present, Homography guess)
+    {
+        var places = present.Follow(_image, guess, _corners);
+        var pairs = _corners.Zip(places).Where(pair => pair.Second is not null).ToList();
+        var inView = _corners.Count(corner => IsInView(guess.Map(corner)));
+        var fit = Homography.Fit([.. pairs.Select(pair => pair.First)], [.. pairs.Select(pair => pair.Second!.Value)], LargestMisfit);
+        if (fit is not var (motion, fits) || !motion.IsPlausible(FrameSize))
+            return null;
+        Vector2[] points = [.. pairs.Where((_, i) => fits[i]).Select(pair => pair.Second!.Value)];
+        return points.Length >= Math.Max(FewestFeatures, inView * ShareInView) ? (motion, points) : null;
+    }
+
+    /// <summary>The motion from the keyframe to the present, however large; none when the surface is not found.</summary>
+    public Homography? Find(TrackingImage present)
+    {
+        var (points, descriptors) = present.Describe(_describer);
+        using (descriptors)
+        {
+            if (descriptors.Rows < FewestMatches || _descriptors.Rows < FewestMatches)
+                return null;
+            var matches = _matcher.KnnMatch(descriptors, _descriptors, 2)
+                .Where(pair => pair.Length == 2 && pair[0].Distance < MatchRatio * pair[1].Distance)
+                .Select(pair => pair[0])
+                .ToList();
+            var fit = Homography.Fit(
+                [.. matches.Select(match => _described[match.TrainIdx])], [.. matches.Select(match => points[match.QueryIdx])],
+                LargestMatchMisfit);
+            return fit is var (motion, fits) && fits.Count(fits => fits) >= FewestMatches && motion.IsPlausible(FrameSize)
+                ? motion
+                : null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _image.Dispose();
+        _descriptors.Dispose();
+        _describer.Dispose();
+        _matcher.Dispose();
+    }
+
+    private static bool IsInView(Vector2 point) => point.X is >= 0 and < ICamera.Width && point.Y is >= 0 and < ICamera.Height;
+}
