@@ -81,6 +81,7 @@ public sealed class Renderer : IDisplay
             return;
         _scene = world.Scene;
         _textures.Dispose();
+        _space.Forget();
         _changes.Forget();
     }
 

@@ -10,6 +10,8 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private readonly GlCache<(Vector2 Size, bool Smooth), SampleBuffer> _buffers =
         new(kind => new SampleBuffer(gl, kind.Size, kind.Smooth), framesKept: 900);
 
+    private readonly GlCache<(GlTexture Picture, bool Smooth), StillLayer> _layers = new(
+        kind => new StillLayer(new SampleBuffer(gl, Size(kind.Picture), kind.Smooth), Size(kind.Picture)), framesKept: 900);
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
     private readonly uint _noVertices = gl.GenVertexArray();
@@ -74,7 +76,11 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     {
         _meshes.EndFrame();
         _buffers.EndFrame();
+        _layers.EndFrame();
     }
+
+    /// <summary>Lets go of the still layers of a scene that has ended.</summary>
+    public void Forget() => _layers.Clear();
 
     private void DrawTargets(IReadOnlyList<MeshDraw> draws)
     {
@@ -93,19 +99,34 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
 
     private List<Rect> Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth)
     {
-        var (picture, buffer) = (textures.Get(target), _buffers.Get((target.Size, smooth)));
+        var picture = textures.Get(target);
         gl.Disable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        var regions = _changes.GetValue(picture, static _ => new PictureChanges()).Update(list, ground, target.Size);
+        var changes = _changes.GetValue(picture, static _ => new PictureChanges());
+        var regions = changes.Update(list, ground, target.Size);
+        var layer = _layers.Get((picture, smooth));
+        layer.Update(list, ground, changes.ChangedAll, _meshes);
         foreach (var region in regions)
         {
-            buffer.Begin(region, ground);
-            _meshes.Draw(list, region);
-            buffer.Finish(picture);
+            if (layer.Shows(region, list.Transparent))
+                layer.Buffer.Resolve(region, picture);
+            else
+                DrawOverLayer(layer, list, region, picture, smooth);
             target.MarkChanged();
         }
         return regions;
     }
+
+    private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Rect region, GlTexture picture, bool smooth)
+    {
+        var buffer = _buffers.Get((Size(picture), smooth));
+        buffer.Begin(region);
+        buffer.Take(layer.Buffer, region);
+        _meshes.Draw(list, layer.Moving, list.Transparent, region);
+        buffer.Resolve(region, picture);
+    }
+
+    private static Vector2 Size(GlTexture picture) => new(picture.Width, picture.Height);
 
     private void Cover(Framebuffer screen, Texture picture)
     {
