@@ -13,6 +13,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private readonly GlCache<(GlTexture Picture, bool Smooth), StillLayer> _layers = new(
         kind => new StillLayer(new SampleBuffer(gl, Size(kind.Picture), kind.Smooth), Size(kind.Picture)), framesKept: 900);
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
+    private readonly ConditionalWeakTable<GlTexture, SettledDraws> _settled = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly SpaceDrawList _screenList = new();
@@ -21,6 +22,9 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private RenderTarget? _screenPicture;
     private Texture? _background;
     private int _backgroundVersion;
+
+    /// <summary>Whether a mesh that has moved by less than a visible share of a pixel is left where it was drawn.</summary>
+    public bool SettlesMotion { get; set; }
 
     /// <summary>What lies under the UI: the screen camera's picture, or the background that it is drawn over.</summary>
     public object? Ground => _background ?? _screenPicture;
@@ -102,6 +106,8 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         var picture = textures.Get(target);
         gl.Disable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (SettlesMotion)
+            _settled.GetValue(picture, static _ => new SettledDraws()).Apply(list, target.Size);
         var changes = _changes.GetValue(picture, static _ => new PictureChanges());
         var regions = changes.Update(list, ground, target.Size);
         var layer = _layers.Get((picture, smooth));
