@@ -22,6 +22,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private RenderTarget? _screenPicture;
     private Texture? _background;
     private int _backgroundVersion;
+    private Rect _content;
 
     /// <summary>Whether a mesh that has moved by less than a visible share of a pixel is left where it was drawn.</summary>
     public bool SettlesMotion { get; set; }
@@ -53,6 +54,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         var changes = Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
 
         _background = camera.Background;
+        _content = Bounds(_screenList.Solid, Bounds(_screenList.Transparent, default));
         if (_background is null)
             _screenChanges.AddRange(changes);
         else if (changes.Count > 0 || _backgroundVersion != _background.Version)
@@ -72,8 +74,14 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         }
         gl.Disable(EnableCap.Blend);
         Cover(screen, _background);
+        // Only the meshes' own pixels of the picture are not empty, and software GL pays for every pixel that it blends.
+        var content = picture.Size == new Vector2(screen.Colour.Width, screen.Colour.Height) ? region.Intersect(_content) : region;
+        if (content.IsEmpty)
+            return;
+        Scissor(content);
         gl.Enable(EnableCap.Blend);
         Cover(screen, picture);
+        Scissor(region);
     }
 
     public void EndFrame()
@@ -133,6 +141,15 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     }
 
     private static Vector2 Size(GlTexture picture) => new(picture.Width, picture.Height);
+
+    private static Rect Bounds(IReadOnlyList<MeshDraw> draws, Rect bounds)
+    {
+        for (var i = 0; i < draws.Count; i++)
+            bounds = bounds.IsEmpty ? draws[i].Pixels : bounds.Union(draws[i].Pixels);
+        return bounds;
+    }
+
+    private void Scissor(Rect region) => gl.Scissor((int)region.X, (int)region.Y, (uint)region.Width, (uint)region.Height);
 
     private void Cover(Framebuffer screen, Texture picture)
     {
