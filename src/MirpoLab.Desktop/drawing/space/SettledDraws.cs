@@ -40,15 +40,14 @@ internal sealed class SettledDraws
         return last.Draw;
     }
 
-    /// <summary>The farthest that a corner of a mesh's bounds lies, in pixels, from where it lay in another draw.</summary>
+    /// <summary>The farthest that one of a mesh's outermost points lies, in pixels, from where it lay in another draw.</summary>
     private float Shift(in MeshDraw from, in MeshDraw to)
     {
         var (before, now) = (from.ToView * _projection, to.ToView * _projection);
         var most = 0f;
-        for (var i = 0; i < 8; i++)
+        foreach (var point in Extremes.Of(to.Mesh))
         {
-            var corner = to.Mesh.Bounds.Corner(i);
-            var (a, b) = (Vector4.Transform(corner, before), Vector4.Transform(corner, now));
+            var (a, b) = (Vector4.Transform(point, before), Vector4.Transform(point, now));
             if (a.W <= 0 || b.W <= 0)
                 return float.PositiveInfinity;
             most = MathF.Max(most, ((a.AsVector2() / a.W - b.AsVector2() / b.W) * _size / 2).Length());
