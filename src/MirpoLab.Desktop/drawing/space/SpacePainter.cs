@@ -11,7 +11,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         new(kind => new SampleBuffer(gl, kind.Size, kind.Smooth), framesKept: 900);
 
     private readonly GlCache<(GlTexture Picture, bool Smooth), StillLayer> _layers = new(
-        kind => new StillLayer(new SampleBuffer(gl, Size(kind.Picture), kind.Smooth), Size(kind.Picture)), framesKept: 900);
+        kind => new StillLayer(() => new SampleBuffer(gl, Size(kind.Picture), kind.Smooth), Size(kind.Picture)), framesKept: 900);
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
     private readonly ConditionalWeakTable<GlTexture, SettledDraws> _settled = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
@@ -125,17 +125,20 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
             if (layer.Shows(region, list.Transparent))
                 layer.Buffer.Resolve(region, picture);
             else
-                DrawOverLayer(layer, list, region, picture, smooth);
+                DrawOverLayer(layer, list, ground, region, picture, smooth);
             target.MarkChanged();
         }
         return regions;
     }
 
-    private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Rect region, GlTexture picture, bool smooth)
+    private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Color ground, Rect region, GlTexture picture, bool smooth)
     {
         var buffer = _buffers.Get((Size(picture), smooth));
         buffer.Begin(region);
-        buffer.Take(layer.Buffer, region);
+        if (layer.IsEmpty)
+            buffer.Clear(ground);
+        else
+            buffer.Take(layer.Buffer, region);
         _meshes.Draw(list, layer.Moving, list.Transparent, region);
         buffer.Resolve(region, picture);
     }

@@ -3,9 +3,9 @@ namespace MirpoLab.Desktop;
 /// <summary>
 /// A picture's solid meshes that have stood still for a while, drawn once with their samples and depths. A frame starts each
 /// region it draws again from a copy of them and draws only what moves, which on software GL costs a fraction of drawing the
-/// room behind the pet every frame.
+/// room behind the pet every frame. A picture in which everything moves, such as the AR view's, keeps no layer.
 /// </summary>
-internal sealed class StillLayer(SampleBuffer buffer, Vector2 size) : IDisposable
+internal sealed class StillLayer(Func<SampleBuffer> make, Vector2 size) : IDisposable
 {
     /// <summary>How long a draw that changed must then stay the same to count as still.</summary>
     private const int StillAfterFrames = 8;
@@ -18,9 +18,13 @@ internal sealed class StillLayer(SampleBuffer buffer, Vector2 size) : IDisposabl
     private Dictionary<DrawnMesh, int> _agesBefore = [];
     private HashSet<DrawnMesh> _drawn = [];
     private HashSet<DrawnMesh> _wanted = [];
+    private SampleBuffer? _buffer;
 
     /// <summary>The samples and depths of the still meshes over the ground.</summary>
-    public SampleBuffer Buffer => buffer;
+    public SampleBuffer Buffer => _buffer ?? throw new InvalidOperationException("Nothing stands still.");
+
+    /// <summary>Whether no mesh stands still, so that a region starts from the bare ground.</summary>
+    public bool IsEmpty => _buffer is null;
 
     /// <summary>The solid meshes of the last <see cref="Update"/> that are not in the layer, in the order of the camera's list.</summary>
     public IReadOnlyList<MeshDraw> Moving => _moving;
@@ -30,24 +34,34 @@ internal sealed class StillLayer(SampleBuffer buffer, Vector2 size) : IDisposabl
     {
         Age(list.Solid);
         _redrawn.Clear();
-        if (changedAll)
+        if (changedAll || (_buffer is null && _wanted.Count > 0))
             _redrawn.Add(new Rect(Vector2.Zero, size));
         AddMissing(_drawn, _wanted);
         AddMissing(_wanted, _drawn);
         (_drawn, _wanted) = (_wanted, _drawn);
+        if (_drawn.Count == 0)
+        {
+            Dispose();
+            return;
+        }
+        _buffer ??= make();
         foreach (var region in _redrawn.All)
         {
-            buffer.Begin(region);
-            buffer.Clear(ground);
+            _buffer.Begin(region);
+            _buffer.Clear(ground);
             meshes.Draw(list, _still, [], region);
         }
     }
 
     /// <summary>Whether nothing but the layer is to be seen in a region.</summary>
     public bool Shows(Rect region, IReadOnlyList<MeshDraw> transparent) =>
-        !Reaches(_moving, region) && !Reaches(transparent, region);
+        _buffer is not null && !Reaches(_moving, region) && !Reaches(transparent, region);
 
-    public void Dispose() => buffer.Dispose();
+    public void Dispose()
+    {
+        _buffer?.Dispose();
+        _buffer = null;
+    }
 
     private static bool Reaches(IReadOnlyList<MeshDraw> draws, Rect region)
     {
