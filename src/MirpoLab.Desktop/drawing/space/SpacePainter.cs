@@ -4,14 +4,14 @@ using Silk.NET.OpenGL;
 namespace MirpoLab.Desktop;
 
 /// <summary>Draws cameras: the screen's, and each one whose render target is in sight.</summary>
-internal sealed class SpacePainter(GL gl, GlTextures textures)
+internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool pool)
 {
     private readonly MeshPainter _meshes = new(gl, textures);
     private readonly GlCache<(Vector2 Size, bool Smooth), SampleBuffer> _buffers =
         new(kind => new SampleBuffer(gl, kind.Size, kind.Smooth), framesKept: 900);
 
     private readonly GlCache<(GlTexture Picture, bool Smooth), StillLayer> _layers = new(
-        kind => new StillLayer(() => new SampleBuffer(gl, Size(kind.Picture), kind.Smooth), Size(kind.Picture)), framesKept: 900);
+        kind => new StillLayer(pool, Size(kind.Picture), kind.Smooth), framesKept: 900);
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
     private readonly ConditionalWeakTable<GlTexture, SettledDraws> _settled = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
@@ -23,6 +23,11 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private Texture? _background;
     private int _backgroundVersion;
     private Rect _content;
+
+    public SpacePainter(GL gl, GlTextures textures)
+        : this(gl, textures, new SampleBufferPool(gl))
+    {
+    }
 
     /// <summary>Whether a mesh that has moved by less than a visible share of a pixel is left where it was drawn.</summary>
     public bool SettlesMotion { get; set; }
@@ -54,7 +59,8 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         var changes = Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
 
         _background = camera.Background;
-        _content = Bounds(_screenList.Solid, Bounds(_screenList.Transparent, default));
+        var all = new Rect(Vector2.Zero, camera.PixelSize);
+        _content = DrawBounds.Of(_screenList.Solid, all, DrawBounds.Of(_screenList.Transparent, all, default));
         if (_background is null)
             _screenChanges.AddRange(changes);
         else if (changes.Count > 0 || _backgroundVersion != _background.Version)
@@ -89,6 +95,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         _meshes.EndFrame();
         _buffers.EndFrame();
         _layers.EndFrame();
+        pool.EndFrame();
     }
 
     /// <summary>Lets go of the still layers of a scene that has ended.</summary>
@@ -122,10 +129,13 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         layer.Update(list, ground, changes.ChangedAll, _meshes);
         foreach (var region in regions)
         {
-            if (layer.Shows(region, list.Transparent))
+            // What lies outside the moving and transparent meshes comes straight from the layer, and the buffer in which they
+            // are drawn over it is touched no more than they need, which keeps it small in memory.
+            var reach = layer.Reach(region, list.Transparent);
+            if (reach != region)
                 layer.Buffer.Resolve(region, picture);
-            else
-                DrawOverLayer(layer, list, ground, region, picture, smooth);
+            if (!reach.IsEmpty)
+                DrawOverLayer(layer, list, ground, reach, picture, smooth);
             target.MarkChanged();
         }
         return regions;
@@ -144,13 +154,6 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     }
 
     private static Vector2 Size(GlTexture picture) => new(picture.Width, picture.Height);
-
-    private static Rect Bounds(IReadOnlyList<MeshDraw> draws, Rect bounds)
-    {
-        for (var i = 0; i < draws.Count; i++)
-            bounds = bounds.IsEmpty ? draws[i].Pixels : bounds.Union(draws[i].Pixels);
-        return bounds;
-    }
 
     private void Scissor(Rect region) => gl.Scissor((int)region.X, (int)region.Y, (uint)region.Width, (uint)region.Height);
 

@@ -5,7 +5,7 @@ namespace MirpoLab.Desktop;
 /// region it draws again from a copy of them and draws only what moves, which on software GL costs a fraction of drawing the
 /// room behind the pet every frame. A picture in which everything moves, such as the AR view's, keeps no layer.
 /// </summary>
-internal sealed class StillLayer(Func<SampleBuffer> make, Vector2 size) : IDisposable
+internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smooth) : IDisposable
 {
     /// <summary>How long a draw that changed must then stay the same to count as still.</summary>
     private const int StillAfterFrames = 8;
@@ -44,7 +44,7 @@ internal sealed class StillLayer(Func<SampleBuffer> make, Vector2 size) : IDispo
             Dispose();
             return;
         }
-        _buffer ??= make();
+        _buffer ??= pool.Rent(size, smooth);
         foreach (var region in _redrawn.All)
         {
             _buffer.Begin(region);
@@ -53,24 +53,18 @@ internal sealed class StillLayer(Func<SampleBuffer> make, Vector2 size) : IDispo
         }
     }
 
-    /// <summary>Whether nothing but the layer is to be seen in a region.</summary>
-    public bool Shows(Rect region, IReadOnlyList<MeshDraw> transparent) =>
-        _buffer is not null && !Reaches(_moving, region) && !Reaches(transparent, region);
+    /// <summary>
+    /// The part of a region in which more than the layer is to be seen, since moving or transparent meshes reach into it; all
+    /// of it when nothing stands still.
+    /// </summary>
+    public Rect Reach(Rect region, IReadOnlyList<MeshDraw> transparent) =>
+        _buffer is null ? region : DrawBounds.Of(_moving, region, DrawBounds.Of(transparent, region, default));
 
     public void Dispose()
     {
-        _buffer?.Dispose();
+        if (_buffer is not null)
+            pool.Return(_buffer, size, smooth);
         _buffer = null;
-    }
-
-    private static bool Reaches(IReadOnlyList<MeshDraw> draws, Rect region)
-    {
-        for (var i = 0; i < draws.Count; i++)
-        {
-            if (!draws[i].Pixels.Intersect(region).IsEmpty)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>
