@@ -166,7 +166,7 @@ public sealed class World : IDisposable
         Tweens.ForEach(tween => tween.Stop());
 
         // The screen is covered now, which makes this the one moment when a full collection goes unseen.
-        GC.Collect();
+        ManagedHeap.Collect();
         SceneName = name;
         AmbientIntensity = Light.FullAmbient;
         Scene = _scenes[name]();
