@@ -165,8 +165,8 @@ public sealed class World : IDisposable
         RemoveDestroyed();
         Tweens.ForEach(tween => tween.Stop());
 
-        // The screen is covered now, which makes this the one moment when a full collection goes unseen.
-        ManagedHeap.Collect();
+        // The screen is covered now, so a full collection goes unseen.
+        GC.Collect();
         SceneName = name;
         AmbientIntensity = Light.FullAmbient;
         Scene = _scenes[name]();
