@@ -23,7 +23,7 @@ public static class DesktopGame
         if (options.Debug)
             window.AcceptTyping();
 
-        var renderer = new Renderer(window.Gl) { SpreadsLoading = true };
+        var renderer = new Renderer(window.Gl) { SpreadsLoading = true, SettlesMotion = true };
         var pacer = new FramePacer();
         var world = session.World;
         world.Display = renderer;

@@ -18,7 +18,7 @@ internal sealed class ChangedRegions
             return;
         for (var i = 0; i < _regions.Count; i++)
         {
-            var both = Rect.Between(Vector2.Min(region.Min, _regions[i].Min), Vector2.Max(region.Max, _regions[i].Max));
+            var both = region.Union(_regions[i]);
             if (Area(both) > Area(region) + Area(_regions[i]) + PixelsPerRegion)
                 continue;
             _regions.RemoveAt(i);

@@ -32,6 +32,12 @@ public sealed class Renderer : IDisplay
     /// <summary>Lets a new screen's pictures arrive over the first frames of its fade, as play wants and a shot does not.</summary>
     public bool SpreadsLoading { get; set; }
 
+    /// <summary>
+    /// Lets a 3D mesh that has moved by less than a visible share of a pixel stay where it was drawn, as play wants and a shot,
+    /// which must show each thing exactly where it is, does not.
+    /// </summary>
+    public bool SettlesMotion { get => _space.SettlesMotion; set => _space.SettlesMotion = value; }
+
     /// <summary>The frame drawn last.</summary>
     public Framebuffer Screen => _screen ?? throw new InvalidOperationException("No frame has been drawn.");
 
@@ -81,6 +87,7 @@ public sealed class Renderer : IDisplay
             return;
         _scene = world.Scene;
         _textures.Dispose();
+        _space.Forget();
         _changes.Forget();
     }
 

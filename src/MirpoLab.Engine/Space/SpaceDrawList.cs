@@ -40,6 +40,15 @@ public sealed class SpaceDrawList
         LightColor = Vector3.Min(LightColor, Vector3.One);
     }
 
+    /// <summary>Puts in each draw's place the one to be shown instead, such as the same mesh where a painter last drew it.</summary>
+    public void Show(Func<MeshDraw, MeshDraw> shown)
+    {
+        for (var i = 0; i < _solid.Count; i++)
+            _solid[i] = shown(_solid[i]);
+        for (var i = 0; i < _transparent.Count; i++)
+            _transparent[i] = shown(_transparent[i]);
+    }
+
     /// <summary>Adds a mesh unless it lies outside the picture. Meshes at one depth keep their order.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 toView)
     {

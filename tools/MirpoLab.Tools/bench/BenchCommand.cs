@@ -11,7 +11,7 @@ internal sealed class BenchCommand : Command
         Add(screen);
         SetAction(parsed =>
         {
-            OffScreen.Renderer.SpreadsLoading = true;
+            (OffScreen.Renderer.SpreadsLoading, OffScreen.Renderer.SettlesMotion) = (true, true);
             var figures = parsed.GetValue(screen) is { } prefix ? ScreenTimes.Measure(prefix) : Everything();
             foreach (var (name, value) in figures)
                 Console.WriteLine($"{name} {value:0.##}");

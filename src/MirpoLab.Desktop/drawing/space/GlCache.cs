@@ -16,6 +16,14 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, int framesK
         return value;
     }
 
+    /// <summary>Frees everything at once.</summary>
+    public void Clear()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Value.Dispose();
+        _entries.Clear();
+    }
+
     public void EndFrame()
     {
         if (++_frame % framesKept != 0)

@@ -17,20 +17,23 @@ internal sealed class MeshPainter(GL gl, GlTextures textures)
     private readonly GlProgram _outline = new(gl, ToonShaders.OutlineVertex, ToonShaders.Outline);
     private readonly List<MeshDraw> _within = [];
 
-    /// <summary>Draws the meshes that reach into a region of pixels.</summary>
-    public void Draw(SpaceDrawList list, Rect region)
+    /// <summary>
+    /// Draws those of a camera's solid meshes, and of its transparent ones, that reach into a region of pixels: each kind in the
+    /// order of the camera's list.
+    /// </summary>
+    public void Draw(SpaceDrawList list, IReadOnlyList<MeshDraw> solid, IReadOnlyList<MeshDraw> transparent, Rect region)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
-        foreach (var draw in Within(region, list.Solid))
+        foreach (var draw in Within(region, solid))
             DrawSurface(list, draw);
         foreach (var draw in _within)
             DrawOutline(list, draw);
 
         gl.Enable(EnableCap.Blend);
-        foreach (var draw in Within(region, list.Transparent))
+        foreach (var draw in Within(region, transparent))
         {
             // Glass has to hide the far side of its own outline, or it would be filled with ink.
             gl.DepthMask(_meshes.Get(draw.Mesh).HasOutline);

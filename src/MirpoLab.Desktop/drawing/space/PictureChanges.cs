@@ -7,9 +7,12 @@ namespace MirpoLab.Desktop;
 internal sealed class PictureChanges
 {
     private readonly ChangedRegions _regions = new();
-    private HashSet<Drawn> _before = [];
-    private HashSet<Drawn> _now = [];
+    private HashSet<DrawnMesh> _before = [];
+    private HashSet<DrawnMesh> _now = [];
     private (Matrix4x4 Projection, Vector3 Light, Color Toning, Color Ground)? _setting;
+
+    /// <summary>Whether the last <see cref="Update"/> found the whole picture changed, as by another light or lens.</summary>
+    public bool ChangedAll { get; private set; }
 
     /// <summary>The regions, in pixels, that must be drawn again for the picture to show a list.</summary>
     public List<Rect> Update(SpaceDrawList list, Color ground, Vector2 size)
@@ -21,7 +24,8 @@ internal sealed class PictureChanges
 
         _regions.Clear();
         var setting = (list.Projection, list.LightColor, list.Toning.Shadows, ground);
-        if (_setting != setting)
+        ChangedAll = _setting != setting;
+        if (ChangedAll)
             _regions.Add(new Rect(Vector2.Zero, size));
         _setting = setting;
         AddMissing(_now, _before);
@@ -32,15 +36,10 @@ internal sealed class PictureChanges
     private void Note(IReadOnlyList<MeshDraw> draws)
     {
         for (var i = 0; i < draws.Count; i++)
-        {
-            var material = draws[i].Material;
-            _now.Add(new Drawn(
-                draws[i], material.Texture, material.Texture?.Version ?? 0, material.TextureOffset,
-                material.Color, material.OutlineColor, material.IsLit, material.IsTransparent, material.DepthOffset));
-        }
+            _now.Add(DrawnMesh.Of(draws[i]));
     }
 
-    private void AddMissing(HashSet<Drawn> these, HashSet<Drawn> from)
+    private void AddMissing(HashSet<DrawnMesh> these, HashSet<DrawnMesh> from)
     {
         foreach (var drawn in these)
         {
@@ -48,9 +47,4 @@ internal sealed class PictureChanges
                 _regions.Add(drawn.Draw.Pixels);
         }
     }
-
-    /// <summary>A draw with its material's values as they were.</summary>
-    private readonly record struct Drawn(
-        MeshDraw Draw, Texture? Texture, int Version, Vector2 Offset,
-        Color Color, Color OutlineColor, bool IsLit, bool IsTransparent, float DepthOffset);
 }

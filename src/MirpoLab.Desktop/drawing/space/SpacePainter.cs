@@ -10,7 +10,10 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private readonly GlCache<(Vector2 Size, bool Smooth), SampleBuffer> _buffers =
         new(kind => new SampleBuffer(gl, kind.Size, kind.Smooth), framesKept: 900);
 
+    private readonly GlCache<(GlTexture Picture, bool Smooth), StillLayer> _layers = new(
+        kind => new StillLayer(() => new SampleBuffer(gl, Size(kind.Picture), kind.Smooth), Size(kind.Picture)), framesKept: 900);
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
+    private readonly ConditionalWeakTable<GlTexture, SettledDraws> _settled = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly SpaceDrawList _screenList = new();
@@ -19,6 +22,10 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
     private RenderTarget? _screenPicture;
     private Texture? _background;
     private int _backgroundVersion;
+    private Rect _content;
+
+    /// <summary>Whether a mesh that has moved by less than a visible share of a pixel is left where it was drawn.</summary>
+    public bool SettlesMotion { get; set; }
 
     /// <summary>What lies under the UI: the screen camera's picture, or the background that it is drawn over.</summary>
     public object? Ground => _background ?? _screenPicture;
@@ -47,6 +54,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         var changes = Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
 
         _background = camera.Background;
+        _content = Bounds(_screenList.Solid, Bounds(_screenList.Transparent, default));
         if (_background is null)
             _screenChanges.AddRange(changes);
         else if (changes.Count > 0 || _backgroundVersion != _background.Version)
@@ -66,15 +74,25 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
         }
         gl.Disable(EnableCap.Blend);
         Cover(screen, _background);
+        // Only the meshes' own pixels of the picture are not empty, and software GL pays for every pixel that it blends.
+        var content = picture.Size == new Vector2(screen.Colour.Width, screen.Colour.Height) ? region.Intersect(_content) : region;
+        if (content.IsEmpty)
+            return;
+        Scissor(content);
         gl.Enable(EnableCap.Blend);
         Cover(screen, picture);
+        Scissor(region);
     }
 
     public void EndFrame()
     {
         _meshes.EndFrame();
         _buffers.EndFrame();
+        _layers.EndFrame();
     }
+
+    /// <summary>Lets go of the still layers of a scene that has ended.</summary>
+    public void Forget() => _layers.Clear();
 
     private void DrawTargets(IReadOnlyList<MeshDraw> draws)
     {
@@ -93,19 +111,48 @@ internal sealed class SpacePainter(GL gl, GlTextures textures)
 
     private List<Rect> Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth)
     {
-        var (picture, buffer) = (textures.Get(target), _buffers.Get((target.Size, smooth)));
+        var picture = textures.Get(target);
         gl.Disable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        var regions = _changes.GetValue(picture, static _ => new PictureChanges()).Update(list, ground, target.Size);
+        if (SettlesMotion)
+            _settled.GetValue(picture, static _ => new SettledDraws()).Apply(list, target.Size);
+        var changes = _changes.GetValue(picture, static _ => new PictureChanges());
+        var regions = changes.Update(list, ground, target.Size);
+        var layer = _layers.Get((picture, smooth));
+        layer.Update(list, ground, changes.ChangedAll, _meshes);
         foreach (var region in regions)
         {
-            buffer.Begin(region, ground);
-            _meshes.Draw(list, region);
-            buffer.Finish(picture);
+            if (layer.Shows(region, list.Transparent))
+                layer.Buffer.Resolve(region, picture);
+            else
+                DrawOverLayer(layer, list, ground, region, picture, smooth);
             target.MarkChanged();
         }
         return regions;
     }
+
+    private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Color ground, Rect region, GlTexture picture, bool smooth)
+    {
+        var buffer = _buffers.Get((Size(picture), smooth));
+        buffer.Begin(region);
+        if (layer.IsEmpty)
+            buffer.Clear(ground);
+        else
+            buffer.Take(layer.Buffer, region);
+        _meshes.Draw(list, layer.Moving, list.Transparent, region);
+        buffer.Resolve(region, picture);
+    }
+
+    private static Vector2 Size(GlTexture picture) => new(picture.Width, picture.Height);
+
+    private static Rect Bounds(IReadOnlyList<MeshDraw> draws, Rect bounds)
+    {
+        for (var i = 0; i < draws.Count; i++)
+            bounds = bounds.IsEmpty ? draws[i].Pixels : bounds.Union(draws[i].Pixels);
+        return bounds;
+    }
+
+    private void Scissor(Rect region) => gl.Scissor((int)region.X, (int)region.Y, (uint)region.Width, (uint)region.Height);
 
     private void Cover(Framebuffer screen, Texture picture)
     {

@@ -56,7 +56,7 @@ public sealed class ReadingLayout
     /// <summary>The rectangle around everything that is read.</summary>
     public Rect Bounds => Boxes.Count == 0
         ? Grid
-        : Rect.Between(Vector2.Min(Boxes[0].Area.Min, Boxes[^1].Area.Min), Vector2.Max(Boxes[0].Area.Max, Boxes[^1].Area.Max));
+        : Boxes[0].Area.Union(Boxes[^1].Area);
 
     /// <summary>A cell of the grid, with row 0 at the top.</summary>
     public static Rect Cell(int row, int column) =>
