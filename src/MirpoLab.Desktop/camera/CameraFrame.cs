@@ -17,10 +17,17 @@ internal sealed class CameraFrame
         var size = new Size(Math.Max(1, Math.Round(Picture.Width * scale)), Math.Max(1, Math.Round(Picture.Height * scale)));
         var corner = new Point((source.Width - size.Width) / 2, (source.Height - size.Height) / 2);
         using var crop = source[new OpenCvSharp.Rect(corner, size)];
-        Cv2.CvtColor(crop, scratch, ColorConversionCodes.BGR2RGBA);
         fixed (byte* pixels = Picture.Pixels)
         {
             using var target = Mat.FromPixelData(Picture.Height, Picture.Width, MatType.CV_8UC4, (nint)pixels);
+
+            // A frame of the game's own size, such as the table's, goes straight in: a scratch copy of it would be a whole frame.
+            if (size == target.Size())
+            {
+                Cv2.CvtColor(crop, target, ColorConversionCodes.BGR2RGBA);
+                return;
+            }
+            Cv2.CvtColor(crop, scratch, ColorConversionCodes.BGR2RGBA);
             var filter = scale > 1 ? InterpolationFlags.Area : InterpolationFlags.Linear;
             Cv2.Resize(scratch, target, target.Size(), interpolation: filter);
         }

@@ -10,9 +10,13 @@ public sealed class AssetFolder : IAssetSource
     /// <summary>The nearest "assets" folder beside or above the program.</summary>
     public static string Location => field ??= Locate();
 
+    /// <summary>The picture file of a resource path; none when there is none.</summary>
+    public static string? PictureFileOf(string path) =>
+        PictureExtensions.Select(extension => Path.Combine(Location, path + extension)).FirstOrDefault(File.Exists);
+
     public Texture? OpenTexture(string path)
     {
-        var file = PictureExtensions.Select(extension => Path.Combine(Location, path + extension)).FirstOrDefault(File.Exists);
+        var file = PictureFileOf(path);
         using var header = file is null ? null : SKCodec.Create(file);
         return header is null ? null : new Texture(path, header.Info.Width, header.Info.Height, () => PictureFile.Read(file!))
         {

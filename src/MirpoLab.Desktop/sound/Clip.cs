@@ -12,6 +12,9 @@ public sealed class Clip
 
     public int ReadyFrames => _readyFrames;
 
+    /// <summary>How many frames the clip has once decoded; none before its decoding starts.</summary>
+    public int Frames => _samples.Length / _channels;
+
     /// <summary>No more frames will come: the file has been read to its end, or to where it is damaged.</summary>
     public bool IsComplete => _isComplete;
 

@@ -11,6 +11,12 @@ public sealed class Mixer(ILog log) : ISound
     private const float Ceiling = 0.89f;
     private const float RecoveryPerFrame = 2f / SampleRate;
 
+    /// <summary>
+    /// A clip longer than this is a tune: decoded, each takes 8 to 13 MB. Only the tunes that are still heard are kept, and a
+    /// tune asked for again is decoded again, which goes far faster than it plays. Effects are short and come back often.
+    /// </summary>
+    private const int LongestKeptFrames = 10 * SampleRate;
+
     private readonly Dictionary<string, Clip> _clips = [];
     private readonly List<Playback> _playing = [];
     private readonly Lock _lock = new();
@@ -45,7 +51,10 @@ public sealed class Mixer(ILog log) : ISound
     {
         var playback = new Playback(Open(path), loop, volume);
         lock (_lock)
+        {
             _playing.Add(playback);
+            ForgetSilentTunes();
+        }
         return playback;
     }
 
@@ -60,5 +69,15 @@ public sealed class Mixer(ILog log) : ISound
             failed => log.Error($"Cannot play '{path}': {failed.Exception!.GetBaseException().Message}"),
             TaskContinuationOptions.OnlyOnFaulted);
         return clip;
+    }
+
+    // Under the lock: the sound thread lets go of a playback once it has died away.
+    private void ForgetSilentTunes()
+    {
+        foreach (var (path, clip) in _clips)
+        {
+            if (clip.Frames > LongestKeptFrames && !_playing.Exists(playback => playback.Clip == clip))
+                _clips.Remove(path);
+        }
     }
 }

@@ -11,6 +11,8 @@ internal sealed class Playback(Clip clip, bool loop, float volume)
     private float _gain = volume;
     private int _position;
 
+    public Clip Clip => clip;
+
     public float Volume { set => _volume = value; }
 
     public bool IsPlaying => !_isStopped;

@@ -35,7 +35,8 @@ internal sealed class TableView : Component
     }
 
     /// <summary>Safe from any thread.</summary>
-    public IFrameReader OpenReader() => new TableViewReader(Scenery.Load()!, () => Aim);
+    public IFrameReader OpenReader() => new TableViewReader(
+        AssetFolder.PictureFileOf(Scenery.Name) ?? throw new IOException($"The picture '{Scenery.Name}' is missing."), () => Aim);
 
     // The pointer is read here rather than caught by a graphic, which would keep taps from the pet.
     protected override void OnUpdate()

@@ -10,14 +10,19 @@ internal sealed class TableViewReader : IFrameReader
     private const float TopSpeed = 60;
     private const float Briskness = 0.5f;
 
-    private readonly Mat _scenery = new();
+    private readonly Mat _scenery;
     private readonly Func<Vector2> _aim;
     private Vector2 _offset;
 
-    public TableViewReader(Picture scenery, Func<Vector2> aim)
+    /// <summary>Reads the scenery straight into the camera's colours: in the game's own, it would be a large picture more.</summary>
+    public TableViewReader(string sceneryFile, Func<Vector2> aim)
     {
-        using (var colours = Mat.FromPixelData(scenery.Height, scenery.Width, MatType.CV_8UC4, scenery.Pixels))
-            Cv2.CvtColor(colours, _scenery, ColorConversionCodes.RGBA2BGR);
+        _scenery = Cv2.ImRead(sceneryFile, ImreadModes.Color);
+        if (_scenery.Empty())
+        {
+            _scenery.Dispose();
+            throw new IOException($"'{sceneryFile}' is not a picture.");
+        }
         _aim = aim;
         Frame = Crop();
     }

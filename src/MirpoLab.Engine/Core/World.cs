@@ -165,7 +165,7 @@ public sealed class World : IDisposable
         RemoveDestroyed();
         Tweens.ForEach(tween => tween.Stop());
 
-        // The screen is covered now, which makes this the one moment when a full collection goes unseen.
+        // The screen is covered now, so a full collection goes unseen.
         GC.Collect();
         SceneName = name;
         AmbientIntensity = Light.FullAmbient;

@@ -42,6 +42,22 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void ATuneIsLetGoOnceItHasDiedAwayAndAnEffectIsKept()
+    {
+        const string tune = "Audio/BGM/title";
+        var music = Start(tune, loop: true);
+        var (decoded, effect) = (_mixer.Open(tune), _mixer.Open(Voice));
+        Start(Voice);
+        Assert.Same(decoded, _mixer.Open(tune));
+
+        music.Stop();
+        Mix(1000);
+        Start(Voice);
+        Assert.Same(effect, _mixer.Open(Voice));
+        Assert.NotSame(decoded, _mixer.Open(tune));
+    }
+
+    [Fact]
     public void APileOfEffectsIsTurnedDownInsteadOfClipping()
     {
         for (var i = 0; i < 10; i++)

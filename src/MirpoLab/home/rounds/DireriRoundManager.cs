@@ -77,7 +77,7 @@ public sealed class DireriRoundManager : SingletonComponent<DireriRoundManager>
         // Armed first, so that a fault in a round cannot leave every later request dropped. The window is that of the
         // latest switch, which nightfall can start within another's.
         _switchEnd?.Stop();
-        _switchEnd = Tween.Delay(SwitchTime, () => _isChange = false);
+        _switchEnd = Tween.Delay(SwitchTime, EndSwitch);
         var lastStatus = Status;
         Status = _enmNextStatus;
 
@@ -94,6 +94,13 @@ public sealed class DireriRoundManager : SingletonComponent<DireriRoundManager>
             return;
         claimant.Action(SetNextStatus, lastStatus);
         SystemManager.Instance.HideAndShow(claimant.HideAndShowCallback);
+    }
+
+    // The last round has faded out and the new one has loaded its pictures: what the two let go is collected now, at once.
+    private void EndSwitch()
+    {
+        _isChange = false;
+        ManagedHeap.Collect();
     }
 
     private IEnumerable<Wait> _RefreshParam()
