@@ -11,9 +11,29 @@ internal sealed partial class NativeHeap : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
+    /// <summary>The C library's setting for the size from which a block is mapped on its own.</summary>
+    private const int MapThresholdSetting = -3;
+
+    /// <summary>
+    /// A picture's sample buffers, of some 33 MB, are mapped on their own and so go back to the system as soon as they are
+    /// freed. Left to itself the C library raises this threshold to the largest block freed, and then keeps such blocks.
+    /// </summary>
+    private const int MapThreshold = 16 << 20;
+
     private readonly Timer _timer;
 
-    public NativeHeap() => _timer = new Timer(_ => Trim(), null, Interval, Interval);
+    public NativeHeap()
+    {
+        try
+        {
+            _ = SetOption(MapThresholdSetting, MapThreshold);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, with its own ways.
+        }
+        _timer = new Timer(_ => Trim(), null, Interval, Interval);
+    }
 
     public void Dispose() => _timer.Dispose();
 
@@ -29,6 +49,9 @@ internal sealed partial class NativeHeap : IDisposable
             _timer.Change(Timeout.Infinite, Timeout.Infinite);
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimFreePages(nuint keep);
