@@ -31,6 +31,47 @@ public sealed class DrawnInPartsTests
         Assert.Equal(0, Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]));
     }
 
+    /// <summary>
+    /// The still meshes are kept only up to their far side: a ball that rests in a corner keeps a small layer, which grows when a
+    /// box comes to rest across the screen, while the ball passes in and out of it; and shrinks again once the box has left.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_layer_that_grows_and_shrinks_with_what_rests_is_drawn_as_in_a_frame_drawn_whole(bool boxLeaves)
+    {
+        var inParts = GrowAndShrink(boxLeaves, drawEachFrame: true);
+        var whole = GrowAndShrink(boxLeaves, drawEachFrame: false);
+        Assert.Equal(0, Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]));
+    }
+
+    private static Picture GrowAndShrink(bool boxLeaves, bool drawEachFrame)
+    {
+        var ball = Shapes.Ball(1.5f, Color.White).ToNode("ball").At(-12, -6);
+        var box = Shapes.Box(3, 3, 3, new Color(0.9f, 0.5f, 0.2f)).ToNode("box").At(40, 0);
+        using var bare = new BareWorld(() => new Node("scene").With(new Camera().At(0, 0, -30), ball, box));
+        bare.World.Display = drawEachFrame ? OffScreen.Renderer : null;
+        bare.Step(12);
+        box.Position = new Vector3(12, 6, 0);
+        bare.Step(12);
+        foreach (var (x, y) in new[] { (-8f, -4f), (0, 0), (8, 4), (14, 7), (8, 4) })
+        {
+            ball.Position = new Vector3(x, y, -2);
+            bare.Step();
+        }
+        if (boxLeaves)
+        {
+            box.Position = new Vector3(40, 0, 0);
+            ball.Position = new Vector3(-12, -6, 0);
+            bare.Step(12);
+            box.Position = new Vector3(-9, -6, 2);
+        }
+        ball.Position = new Vector3(boxLeaves ? -10 : 12, boxLeaves ? -5 : 6, -2);
+        bare.World.Display = OffScreen.Renderer;
+        bare.Step();
+        return OffScreen.Renderer.ReadScreen();
+    }
+
     private static Picture RestAndMove(bool drawEachFrame)
     {
         var ball = Shapes.Ball(2, Color.White).ToNode("ball").At(-6, 0);

@@ -5,10 +5,17 @@ namespace MirpoLab.Desktop;
 /// region it draws again from a copy of them and draws only what moves, which on software GL costs a fraction of drawing the
 /// room behind the pet every frame. A picture in which everything moves, such as the AR view's, keeps no layer.
 /// </summary>
+/// <remarks>
+/// The layer holds the picture only up to the far side of its meshes, in whole tiles: a pet resting on a podium or on the
+/// table takes a buffer of part of the picture rather than one of the whole screen, which at four samples is 66 MB.
+/// </remarks>
 internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smooth) : IDisposable
 {
     /// <summary>How long a draw that changed must then stay the same to count as still.</summary>
     private const int StillAfterFrames = 8;
+
+    /// <summary>The layer's area grows and shrinks by so many pixels, so that meshes that move a little do not change it.</summary>
+    private const float Tile = 64;
 
     private readonly ChangedRegions _redrawn = new();
     private readonly HashSet<(Mesh, Material)> _changed = [];
@@ -34,19 +41,33 @@ internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smoot
     {
         Age(list.Solid);
         _redrawn.Clear();
-        if (changedAll || (_buffer is null && _wanted.Count > 0))
-            _redrawn.Add(new Rect(Vector2.Zero, size));
         AddMissing(_drawn, _wanted);
         AddMissing(_wanted, _drawn);
         (_drawn, _wanted) = (_wanted, _drawn);
-        if (_drawn.Count == 0)
+        var area = Tiles(DrawBounds.Of(_still, new Rect(Vector2.Zero, size), default));
+        if (area.IsEmpty)
         {
             Dispose();
             return;
         }
-        _buffer ??= pool.Rent(size, smooth);
-        foreach (var region in _redrawn.All)
+        if (_buffer is null || !_buffer.Area.Contains(area) || Surface(area) * 4 < Surface(_buffer.Area))
         {
+            Dispose();
+            _buffer = pool.Rent(area.Size, smooth);
+            changedAll = true;
+        }
+        else
+        {
+            area = _buffer.Area;
+        }
+        _buffer.Hold(size, ground);
+        if (changedAll)
+            _redrawn.Add(area);
+        foreach (var changed in _redrawn.All)
+        {
+            var region = changed.Intersect(area);
+            if (region.IsEmpty)
+                continue;
             _buffer.Begin(region);
             _buffer.Clear(ground);
             meshes.Draw(list, _still, [], region);
@@ -63,9 +84,11 @@ internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smoot
     public void Dispose()
     {
         if (_buffer is not null)
-            pool.Return(_buffer, size, smooth);
+            pool.Return(_buffer, _buffer.Area.Size, smooth);
         _buffer = null;
     }
+
+    private static float Surface(Rect area) => area.Width * area.Height;
 
     /// <summary>
     /// Counts the frames for which each draw has stayed the same. One that first appears counts as still, so that a new
@@ -97,6 +120,11 @@ internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smoot
                 _wanted.Add(drawn);
         }
     }
+
+    /// <summary>The part of the picture from its bottom left corner, in whole tiles, that holds a region.</summary>
+    private Rect Tiles(Rect region) => region.IsEmpty
+        ? region
+        : new Rect(Vector2.Zero, Vector2.Min(size, new Vector2(MathF.Ceiling(region.Max.X / Tile), MathF.Ceiling(region.Max.Y / Tile)) * Tile));
 
     private void AddMissing(HashSet<DrawnMesh> these, HashSet<DrawnMesh> from)
     {
