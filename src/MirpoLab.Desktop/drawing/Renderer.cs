@@ -16,7 +16,7 @@ public sealed class Renderer : IDisplay
     private readonly SpriteBatch _sprites;
     private readonly SpacePainter _space;
     private readonly DrawList _ui = new();
-    private readonly ScreenChanges _changes = new();
+    private readonly ScreenChanges _changes;
     private Framebuffer? _screen;
     private Node? _scene;
 
@@ -27,6 +27,7 @@ public sealed class Renderer : IDisplay
         _loader = new QuadLoader(_textures);
         _sprites = new SpriteBatch(gl, _textures);
         _space = new SpacePainter(gl, _textures);
+        _changes = new ScreenChanges(_space.Redrawn);
     }
 
     /// <summary>Lets a new screen's pictures arrive over the first frames of its fade, as play wants and a shot does not.</summary>
