@@ -136,7 +136,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         if (SettlesMotion)
             _settled.GetValue(picture, static _ => new SettledDraws()).Apply(list, target.Size * shown);
         var changes = _changes.GetValue(picture, static _ => new PictureChanges());
-        var regions = changes.Update(list, ground, target.Size);
+        var regions = changes.Update(list, ground, target.Size, Redrawn);
         var layer = _layers.Get((picture, smooth));
         layer.Update(list, ground, changes.ChangedAll, _meshes);
         var version = target.Version;
