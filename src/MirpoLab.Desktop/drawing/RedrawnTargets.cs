@@ -26,7 +26,7 @@ internal sealed class RedrawnTargets
     public bool TryGet(Texture texture, out int from, out IReadOnlyList<Rect> regions)
     {
         var known = _redraws.TryGetValue(texture, out var redraw) && redraw.Frame == _frame && redraw.To == texture.Version;
-        (from, regions) = known ? (redraw.From, redraw.Regions) : (0, []);
+        (from, regions) = (redraw.From, known ? redraw.Regions : Array.Empty<Rect>());
         return known;
     }
 
