@@ -17,7 +17,7 @@ public sealed class Renderer : IDisplay
     private readonly SpacePainter _space;
     private readonly StillQuads _still;
     private readonly DrawList _ui = new();
-    private readonly ScreenChanges _changes = new();
+    private readonly ScreenChanges _changes;
     private Framebuffer? _screen;
     private Node? _scene;
 
@@ -28,6 +28,7 @@ public sealed class Renderer : IDisplay
         _loader = new QuadLoader(_textures);
         _sprites = new SpriteBatch(gl, _textures);
         _space = new SpacePainter(gl, _textures);
+        _changes = new ScreenChanges(_space.Redrawn);
         _still = new StillQuads(gl, _sprites);
     }
 
