@@ -15,10 +15,14 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
 
     private readonly GlProgram _copy = new(gl, SpriteShaders.Whole, SpriteShaders.Copy);
     private readonly uint _noVertices = gl.GenVertexArray();
-    private readonly List<Drawn> _previous = [];
-    private readonly List<int> _ages = [];
-    private readonly List<Drawn?> _held = [];
+    private readonly Dictionary<Drawn, int> _seen = [];
+    private readonly Dictionary<Key, Rect> _held = [];
+    private readonly HashSet<Key> _heldNow = [];
     private readonly List<bool> _holds = [];
+    private Dictionary<Key, int> _ages = [];
+    private Dictionary<Key, int> _agesBefore = [];
+    private List<Key> _order = [];
+    private List<Key> _orderBefore = [];
     private readonly ChangedRegions _stale = new();
     private Framebuffer? _picture;
     private (Vector2 Size, bool Clears)? _setting;
@@ -41,9 +45,9 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
             return;
         }
         _setting = (size, clears);
-        Age(quads);
         _framesSinceLetGo = Math.Min(_framesSinceLetGo + 1, StillFrames);
         var joined = Hold(quads);
+        LetGo();
         Above = _holds.LastIndexOf(true) + 1;
         // A picture that holds nothing is never copied. Where quads were only let go, it is drawn again once nothing has been let
         // go for a while, since what starts to change usually goes on changing.
@@ -87,68 +91,77 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
     private void LetGoOfAll(Vector2 size)
     {
         _setting = null;
-        _previous.Clear();
         _ages.Clear();
         _held.Clear();
+        _order.Clear();
         _holds.Clear();
         _stale.Clear();
         _stale.Add(new Rect(Vector2.Zero, size));
         Above = 0;
     }
 
-    /// <summary>Counts for each place in the list how many frames its quad has stayed the same.</summary>
-    private void Age(IReadOnlyList<Quad> quads)
-    {
-        for (var i = 0; i < quads.Count; i++)
-        {
-            var drawn = new Drawn(quads[i], quads[i].Texture.Version);
-            if (i == _previous.Count)
-            {
-                _previous.Add(drawn);
-                _ages.Add(0);
-            }
-            else
-            {
-                _ages[i] = _previous[i] == drawn ? _ages[i] + 1 : 0;
-                _previous[i] = drawn;
-            }
-        }
-        _previous.RemoveRange(quads.Count, _previous.Count - quads.Count);
-        _ages.RemoveRange(quads.Count, _ages.Count - quads.Count);
-    }
-
     /// <summary>
-    /// Decides which quads the picture holds. Where a held one changed, the picture is stale until it is drawn again; true when
-    /// a quad has joined, which it does only where the picture is drawn again at once.
+    /// Counts how many frames each quad has stayed the same, known by its value rather than its place, so that a quad that comes
+    /// and goes below others does not make them new. Those that have stayed so long are held; true when one joins, which makes
+    /// the picture stale where it lies.
     /// </summary>
     private bool Hold(IReadOnlyList<Quad> quads)
     {
-        while (_held.Count < quads.Count)
-        {
-            _held.Add(null);
-            _holds.Add(false);
-        }
+        (_ages, _agesBefore, _order, _orderBefore) = (_agesBefore, _ages, _orderBefore, _order);
+        _ages.Clear();
+        _order.Clear();
+        _seen.Clear();
+        _heldNow.Clear();
+        _holds.Clear();
         var joined = false;
-        for (var i = 0; i < _held.Count; i++)
+        for (var i = 0; i < quads.Count; i++)
         {
-            Drawn? now = i < quads.Count && _ages[i] >= StillFrames ? _previous[i] with { Reach = sprites.Reach[i] } : null;
-            if (_held[i] == now)
+            var drawn = new Drawn(quads[i], quads[i].Texture.Version);
+            var key = new Key(drawn, _seen.GetValueOrDefault(drawn));
+            _seen[drawn] = key.Repeat + 1;
+            var age = _agesBefore.TryGetValue(key, out var before) ? before + 1 : 0;
+            _ages[key] = age;
+            _holds.Add(age >= StillFrames);
+            if (age < StillFrames)
                 continue;
-            if (_held[i] is { } gone)
+            _order.Add(key);
+            _heldNow.Add(key);
+            if (_held.TryAdd(key, sprites.Reach[i]))
             {
-                _stale.Add(gone.Reach);
-                _framesSinceLetGo = 0;
-            }
-            if (now is { } still)
-            {
-                _stale.Add(still.Reach);
+                _stale.Add(sprites.Reach[i]);
                 joined = true;
             }
-            (_held[i], _holds[i]) = (now, now is not null);
         }
-        _held.RemoveRange(quads.Count, _held.Count - quads.Count);
-        _holds.RemoveRange(quads.Count, _holds.Count - quads.Count);
         return joined;
+    }
+
+    /// <summary>
+    /// Lets go of the held quads that are gone or have changed: the picture is stale where they lay. Held quads that now lie in
+    /// another order make all of it stale.
+    /// </summary>
+    private void LetGo()
+    {
+        for (int before = 0, now = 0; before < _orderBefore.Count; before++)
+        {
+            var key = _orderBefore[before];
+            if (!_heldNow.Contains(key))
+            {
+                LetGoOf(_held[key]);
+                _held.Remove(key);
+                continue;
+            }
+            // Those that have only just joined are left out of the comparison.
+            while (_ages[_order[now]] == StillFrames)
+                now++;
+            if (_order[now++] != key)
+                LetGoOf(new Rect(Vector2.Zero, _setting!.Value.Size));
+        }
+    }
+
+    private void LetGoOf(Rect reach)
+    {
+        _stale.Add(reach);
+        _framesSinceLetGo = 0;
     }
 
     /// <summary>Draws the held quads again where the picture is stale.</summary>
@@ -189,13 +202,9 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
         _picture = null;
     }
 
-    /// <summary>A quad with its texture's version as it was, and the pixels that it may touch.</summary>
-    private readonly record struct Drawn(Quad Quad, int Version)
-    {
-        public Rect Reach { get; init; }
+    /// <summary>A quad with its texture's version as it was.</summary>
+    private readonly record struct Drawn(Quad Quad, int Version);
 
-        public bool Equals(Drawn other) => Quad == other.Quad && Version == other.Version;
-
-        public override int GetHashCode() => HashCode.Combine(Quad, Version);
-    }
+    /// <summary>A quad known by its value, and by how many quads of the same value come before it.</summary>
+    private readonly record struct Key(Drawn Drawn, int Repeat);
 }
