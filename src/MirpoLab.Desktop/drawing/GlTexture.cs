@@ -10,7 +10,6 @@ public sealed unsafe class GlTexture : IDisposable
     private static byte[] _flipped = [];
 
     private readonly GL _gl;
-    private bool _hasMipmaps;
 
     public GlTexture(GL gl, int width, int height, bool repeats = false)
     {
@@ -29,6 +28,11 @@ public sealed unsafe class GlTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Where the picture is not wholly transparent, in texture coordinates; all of it when that is not known.</summary>
+    public Rect Content { get; set; } = Rect.Unit;
+
+    public bool HasMipmaps { get; private set; }
+
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Upload(Picture picture)
@@ -39,16 +43,16 @@ public sealed unsafe class GlTexture : IDisposable
         Bind();
         _gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, _flipped);
-        if (_hasMipmaps)
+        if (HasMipmaps)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     /// <summary>Keeps a picture smooth at under half its size. Made on demand, since most pictures never shrink that far.</summary>
     public void EnsureMipmaps()
     {
-        if (_hasMipmaps)
+        if (HasMipmaps)
             return;
-        _hasMipmaps = true;
+        HasMipmaps = true;
         Bind();
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestLevel);
         _gl.GenerateMipmap(TextureTarget.Texture2D);

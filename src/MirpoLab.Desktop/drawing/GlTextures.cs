@@ -19,7 +19,10 @@ public sealed class GlTextures(GL gl) : IDisposable
         if (!_entries.TryGetValue(texture, out var entry))
             _entries[texture] = entry = new Entry(new GlTexture(gl, texture.Width, texture.Height, texture.Repeats));
         if (entry.Version != texture.Version && texture.Load() is { } picture)
+        {
             entry.Copy.Upload(picture);
+            entry.Copy.Content = texture.IsOpaque || texture.Repeats ? Rect.Unit : PictureContent.Of(picture);
+        }
         entry.Version = texture.Version;
         entry.LastUsed = _frame;
         return entry.Copy;

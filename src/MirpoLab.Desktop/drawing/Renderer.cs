@@ -15,8 +15,9 @@ public sealed class Renderer : IDisplay
     private readonly GlTextures _textures;
     private readonly SpriteBatch _sprites;
     private readonly SpacePainter _space;
+    private readonly StillQuads _still;
     private readonly DrawList _ui = new();
-    private readonly ScreenChanges _changes = new();
+    private readonly ScreenChanges _changes;
     private Framebuffer? _screen;
     private Node? _scene;
 
@@ -27,6 +28,8 @@ public sealed class Renderer : IDisplay
         _loader = new QuadLoader(_textures);
         _sprites = new SpriteBatch(gl, _textures);
         _space = new SpacePainter(gl, _textures);
+        _changes = new ScreenChanges(_space.Redrawn);
+        _still = new StillQuads(gl, _sprites);
     }
 
     /// <summary>Lets a new screen's pictures arrive over the first frames of its fade, as play wants and a shot does not.</summary>
@@ -55,6 +58,7 @@ public sealed class Renderer : IDisplay
         var ground = _ui.CoversScreen ? Covered : _space.DrawScreen() ? _space.Ground : null;
         Changes = _changes.Update(quads, world.ScreenSize, ground, ground is null || ground == Covered ? [] : _space.Changes);
         _sprites.Upload(quads, world.ScreenSize);
+        _still.Update(quads, world.ScreenSize, holds: ground is null || ground == Covered, clears: ground is null);
         for (var i = 0; i < Changes.Count; i++)
             DrawRegion(screen, Changes[i], ground, quads);
         _textures.EndFrame();
@@ -71,6 +75,12 @@ public sealed class Renderer : IDisplay
         screen.Bind();
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor((int)region.X, (int)region.Y, (uint)region.Width, (uint)region.Height);
+        if (_still.Serves(region))
+        {
+            _still.CopyTo();
+            _sprites.Draw(quads, region, _still.Above);
+            return;
+        }
         if (ground is null)
         {
             _gl.ClearColor(0, 0, 0, 0);

@@ -4,9 +4,10 @@ namespace MirpoLab.Desktop;
 /// Remembers the UI's quads of the frame drawn last and finds the regions of the screen in which the next frame differs, so
 /// that a frame in which only the pet breathes draws the pet's corner and a frame in which nothing moves draws nothing.
 /// </summary>
-internal sealed class ScreenChanges
+internal sealed class ScreenChanges(RedrawnTargets redrawn)
 {
     private readonly ChangedRegions _regions = new();
+    private readonly HashSet<Drawn> _redrawnInPlace = [];
     private List<Drawn> _before = [];
     private List<Drawn> _now = [];
     private HashSet<Drawn> _beforeSet = [];
@@ -34,6 +35,7 @@ internal sealed class ScreenChanges
 
         _regions.Clear();
         var screen = new Rect(Vector2.Zero, size);
+        FindRedrawnInPlace(screen);
         var setting = (size, ground);
         if (_setting != setting || !KeepOrder())
             _regions.Add(screen);
@@ -62,22 +64,60 @@ internal sealed class ScreenChanges
         int before = 0, now = 0;
         while (true)
         {
-            while (before < _before.Count && !_nowSet.Contains(_before[before]))
+            while (before < _before.Count && !IsKept(_before[before], _nowSet))
                 before++;
-            while (now < _now.Count && !_beforeSet.Contains(_now[now]))
+            while (now < _now.Count && !IsKept(_now[now], _beforeSet))
                 now++;
             if (before == _before.Count || now == _now.Count)
                 return before == _before.Count && now == _now.Count;
-            if (_before[before++] != _now[now++])
+            if (!IsSame(_before[before++], _now[now++]))
                 return false;
         }
     }
+
+    /// <summary>
+    /// Finds the quads that show a render target which this frame drew again in parts, and adds where those parts land in
+    /// place of the whole quad.
+    /// </summary>
+    private void FindRedrawnInPlace(Rect screen)
+    {
+        _redrawnInPlace.Clear();
+        for (var i = 0; i < _now.Count; i++)
+        {
+            var now = _now[i];
+            if (_beforeSet.Contains(now) || !redrawn.TryGet(now.Quad.Texture, out var from, out var parts) ||
+                !_beforeSet.Contains(now with { Version = from }))
+                continue;
+            _redrawnInPlace.Add(now);
+            _redrawnInPlace.Add(now with { Version = from });
+            for (var j = 0; j < parts.Count; j++)
+                _regions.Add(WholePixels(OnScreen(now.Quad, parts[j]), screen));
+        }
+    }
+
+    /// <summary>Where a quad shows a region of its texture's pixels, with the pixels that smoothing blends into it.</summary>
+    private static Rect OnScreen(in Quad quad, Rect pixels)
+    {
+        var size = quad.Texture.Size;
+        var (from, to) = (((pixels.Min - Vector2.One) / size) - quad.Uv.Min, ((pixels.Max + Vector2.One) / size) - quad.Uv.Min);
+        var (low, high) = (Vector2.Clamp(Vector2.Min(from, to) / quad.Uv.Size, Vector2.Zero, Vector2.One),
+            Vector2.Clamp(Vector2.Max(from, to) / quad.Uv.Size, Vector2.Zero, Vector2.One));
+        if (low.X >= high.X || low.Y >= high.Y)
+            return default;
+        var part = Rect.Between(quad.Rect.Min + (quad.Rect.Size * low), quad.Rect.Min + (quad.Rect.Size * high));
+        var shown = part.Transformed(quad.ToScreen).Intersect(quad.Clip);
+        return shown.IsEmpty ? default : Rect.Between(shown.Min - Vector2.One, shown.Max + Vector2.One);
+    }
+
+    private bool IsKept(in Drawn drawn, HashSet<Drawn> other) => other.Contains(drawn) || _redrawnInPlace.Contains(drawn);
+
+    private bool IsSame(in Drawn a, in Drawn b) => a == b || (a.Quad == b.Quad && _redrawnInPlace.Contains(a));
 
     private void AddMissing(List<Drawn> these, HashSet<Drawn> from, Rect screen)
     {
         for (var i = 0; i < these.Count; i++)
         {
-            if (!from.Contains(these[i]))
+            if (!IsKept(these[i], from))
                 _regions.Add(WholePixels(Bounds(these[i].Quad), screen));
         }
     }

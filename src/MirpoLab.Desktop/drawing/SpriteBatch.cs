@@ -15,6 +15,7 @@ internal sealed class SpriteBatch
     private readonly uint _layout;
     private readonly uint _buffer;
     private readonly List<Corner> _corners = [];
+    private readonly List<Rect> _reach = [];
 
     public SpriteBatch(GL gl, GlTextures textures)
     {
@@ -35,30 +36,67 @@ internal sealed class SpriteBatch
     {
         var toClipSpace = Matrix3x2.CreateScale(new Vector2(2) / screen) with { Translation = -Vector2.One };
         _corners.Clear();
+        _reach.Clear();
         for (var i = 0; i < quads.Count; i++)
+        {
             AddCorners(quads[i], toClipSpace);
+            var bounds = quads[i].Rect.Transformed(quads[i].ToScreen).Intersect(quads[i].Clip);
+            _reach.Add(WholePixels(bounds));
+        }
         BindBuffer();
         _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Draws the uploaded quads within a region of whole pixels.</summary>
-    public void Draw(IReadOnlyList<Quad> quads, Rect region)
+    /// <summary>The whole pixels that each uploaded quad may touch, within its clip.</summary>
+    public IReadOnlyList<Rect> Reach => _reach;
+
+    /// <summary>Draws the uploaded quads from the given one up within a region of whole pixels.</summary>
+    public void Draw(IReadOnlyList<Quad> quads, Rect region, int from = 0) => Draw(quads, region, from, []);
+
+    /// <summary>Draws within a region only the uploaded quads that are picked.</summary>
+    public void Draw(IReadOnlyList<Quad> quads, Rect region, ReadOnlySpan<bool> picked) => Draw(quads, region, 0, picked);
+
+    private void Draw(IReadOnlyList<Quad> quads, Rect region, int from, ReadOnlySpan<bool> picked)
     {
         BindBuffer();
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        for (int first = 0, end = 1; first < quads.Count; end++)
+        for (var first = from; first < quads.Count;)
         {
-            if (end < quads.Count && ShareState(quads[first], quads[end]))
+            if (!picked.IsEmpty && !picked[first])
+            {
+                first++;
                 continue;
-            if (SetState(quads[first], region))
-                _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
+            }
+            var end = first + 1;
+            while (end < quads.Count && (picked.IsEmpty || picked[end]) && ShareState(quads[first], quads[end]))
+                end++;
+            DrawRun(quads, region, first, end);
             first = end;
         }
         _gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <summary>
+    /// Draws the quads of a run that share their state, from the first to the last that reaches the region: every call and
+    /// every triangle costs software GL something even where the scissor leaves it nothing to fill.
+    /// </summary>
+    private void DrawRun(IReadOnlyList<Quad> quads, Rect region, int first, int end)
+    {
+        while (first < end && !Reaches(first, region))
+            first++;
+        while (end > first && !Reaches(end - 1, region))
+            end--;
+        if (first < end && SetState(quads[first], region))
+            _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
+    }
+
+    private static Rect WholePixels(Rect rect) => Rect.Between(
+        new Vector2(MathF.Floor(rect.X), MathF.Floor(rect.Y)), new Vector2(MathF.Ceiling(rect.Max.X), MathF.Ceiling(rect.Max.Y)));
+
+    private bool Reaches(int quad, Rect region) => !_reach[quad].Intersect(region).IsEmpty;
 
     private static bool IsSolid(in Quad quad) => quad.Texture.IsOpaque && quad.Color.A >= 1 && quad.Cutoff is null;
 

@@ -32,6 +32,21 @@ internal static class SpriteShaders
         }
         """;
 
+    /// <summary>One triangle over the whole viewport, drawn without vertices.</summary>
+    public const string Whole = """
+        void main() {
+            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            gl_Position = vec4((corner * 2.0) - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>Copies a picture of the viewport's size pixel for pixel.</summary>
+    public const string Copy = """
+        uniform sampler2D picture;
+        out vec4 result;
+        void main() { result = texelFetch(picture, ivec2(gl_FragCoord.xy), 0); }
+        """;
+
     private const string Inputs = """
         uniform sampler2D picture;
         in vec2 uv;

@@ -1,3 +1,4 @@
+using MirpoLab.Content;
 using MirpoLab.Foundation;
 using MirpoLab.Home;
 using MirpoLab.Tools;
@@ -7,7 +8,7 @@ namespace MirpoLab.Tests;
 /// <summary>A screen drawn again only where it changed, frame after frame, looks as one drawn whole.</summary>
 public sealed class DrawnInPartsTests
 {
-    public static TheoryData<string> Plays => ["title", "pet", "snack", "round"];
+    public static TheoryData<string> Plays => ["title", "pet", "snack", "round", "learned"];
 
     [Theory]
     [MemberData(nameof(Plays))]
@@ -72,6 +73,47 @@ public sealed class DrawnInPartsTests
         return OffScreen.Renderer.ReadScreen();
     }
 
+    /// <summary>
+    /// Paper moves over a dialog, which rests long enough to be kept drawn, while a picture sways under it; the dialog then moves
+    /// and rests again, and at last goes away. Over an empty ground and over a picture that hides it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_kept_drawn_while_paper_moves_over_them_are_drawn_as_in_a_frame_drawn_whole(bool covered)
+    {
+        var inParts = PaperOverDialog(covered, drawEachFrame: true);
+        var whole = PaperOverDialog(covered, drawEachFrame: false);
+        foreach (var (part, frame) in inParts.Zip(whole))
+            Assert.Equal(0, Enumerable.Range(0, frame.Pixels.Length).Count(i => frame.Pixels[i] != part.Pixels[i]));
+    }
+
+    private static List<Picture> PaperOverDialog(bool covered, bool drawEachFrame)
+    {
+        var under = Widgets.Fill(new Color(0.2f, 0.6f, 0.9f, 0.7f)).Sized(60, 90).At(-100, 0);
+        var dialog = Widgets.Fill(new Color(1, 0.9f, 0.6f, 0.8f)).Sized(200, 120).At(0, 10);
+        var paper = Widgets.Fill(new Color(0.9f, 0.3f, 0.5f)).Sized(16, 10).Turned(z: 30);
+        var ground = Widgets.Fill(Color.White);
+        using var bare = new BareWorld(() => new Canvas { DesignSize = new Vector2(320, 180) }.With(
+            ground, Widgets.Fill(new Color(0.3f, 0.8f, 0.4f, 0.5f)).Sized(250, 150),
+            under, dialog, paper).Node, 320, 180);
+        ground.Node.Active = covered;
+        var frames = new List<Picture>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            bare.World.Display = drawEachFrame || frame % 15 == 14 ? OffScreen.Renderer : null;
+            paper.Node.Position = new Vector3(-120 + (frame * 4), 50 - (frame * 1.5f), 0);
+            under.Node.Position = new Vector3(-100 + (frame % 6), 0, 0);
+            if (frame == 20)
+                dialog.Node.Position = new Vector3(30, -10, 0);
+            dialog.Node.Active = frame < 40;
+            bare.Step();
+            if (frame % 15 == 14)
+                frames.Add(OffScreen.Renderer.ReadScreen());
+        }
+        return frames;
+    }
+
     private static Picture RestAndMove(bool drawEachFrame)
     {
         var ball = Shapes.Ball(2, Color.White).ToNode("ball").At(-6, 0);
@@ -93,7 +135,12 @@ public sealed class DrawnInPartsTests
 
     private static Picture Play(string play, bool drawEachFrame)
     {
-        using var game = new ScriptedGame(play == "title" ? new GameSetup { Scene = SceneNames.Title } : new GameSetup());
+        using var game = new ScriptedGame(play switch
+        {
+            "title" => new GameSetup { Scene = SceneNames.Title },
+            "learned" => new GameSetup { Learned = [2, 11] },
+            _ => new GameSetup(),
+        });
         game.World.Display = drawEachFrame ? OffScreen.Renderer : null;
         switch (play)
         {
@@ -108,6 +155,11 @@ public sealed class DrawnInPartsTests
             case "snack":
                 game.OpenSnack();
                 game.Wait(1);
+                break;
+            case "learned":
+                TeachPlay.OpenLearning(game);
+                game.Teach(1);
+                game.Wait(1.5);
                 break;
             case "round":
                 game.Tap("ステータス");

@@ -43,12 +43,33 @@ public sealed class PictureChangesTests : IDisposable
         Assert.Equal((oldPlace, newPlace, bystander), (IsRedrawn(0), IsRedrawn(15), IsRedrawn(-15)));
     }
 
+    [Fact]
+    public void A_picture_drawn_again_in_parts_is_drawn_again_only_where_the_mesh_shows_them()
+    {
+        _ball.Enabled = false;
+        var picture = new RenderTarget(100, 100);
+        var card = new MeshRenderer(Shapes.Flat(Contour.Rectangle(10, 10), Color.White).Mapped(point => (new Vector2(point.X, point.Y) / 10) + new Vector2(0.5f)))
+        { Material = { Texture = picture } };
+        card.Node.SetParent(_bare.World.Scene);
+        Regions();
+        var from = picture.Version;
+        picture.MarkChanged();
+        var redrawn = new RedrawnTargets();
+        redrawn.Note(picture, from, [new Rect(0, 0, 10, 10)]);
+
+        var regions = Regions(redrawn);
+        var (corner, across) = (_camera.WorldToScreenPoint(new Vector3(-4.5f, -4.5f, 0)), _camera.WorldToScreenPoint(new Vector3(4, 4, 0)));
+        var region = Assert.Single(regions);
+        Assert.True(region.Contains(corner) && !region.Contains(across), $"{region}");
+        Assert.InRange(region.Width * region.Height, 1, Vector2.DistanceSquared(corner, across) / 20);
+    }
+
     public void Dispose() => _bare.Dispose();
 
-    private List<Rect> Regions()
+    private List<Rect> Regions(RedrawnTargets? redrawn = null)
     {
         var list = new SpaceDrawList();
         list.Collect(_camera);
-        return _changes.Update(list, Color.White, _camera.PixelSize);
+        return _changes.Update(list, Color.White, _camera.PixelSize, redrawn ?? new RedrawnTargets());
     }
 }

@@ -8,9 +8,14 @@ public sealed class ScreenChangesTests
     private static readonly Rect Whole = new(Vector2.Zero, Screen);
     private readonly RenderTarget _picture = new(1, 1);
     private readonly RenderTarget _bystander = new(1, 1);
-    private readonly ScreenChanges _changes = new();
+    private readonly RedrawnTargets _redrawn = new();
+    private readonly ScreenChanges _changes;
 
-    public ScreenChangesTests() => Assert.Equal([Whole], Update(Card(100), Card(400)));
+    public ScreenChangesTests()
+    {
+        _changes = new ScreenChanges(_redrawn);
+        Assert.Equal([Whole], Update(Card(100), Card(400)));
+    }
 
     [Theory]
     [InlineData("nothing", false, false, false)]
@@ -35,6 +40,27 @@ public sealed class ScreenChangesTests
         bool IsRedrawn(float x) => regions.Exists(region => region.Contains(new Vector2(x + 50, 550)));
         Assert.Equal((oldPlace, newPlace, bystander), (IsRedrawn(100), IsRedrawn(1000), IsRedrawn(400)));
         Assert.All(regions, region => Assert.Equal(region, Rect.Between(Vector2.Round(region.Min), Vector2.Round(region.Max))));
+    }
+
+    /// <summary>A 200 × 100 picture shown twice its size, with its left half or its right half shown over the whole quad.</summary>
+    [Theory]
+    [InlineData(0f, 135f, 185f)]
+    [InlineData(0.5f, 0f, 0f)]
+    public void A_picture_drawn_again_in_parts_is_drawn_again_on_screen_where_they_are_shown(float uvLeft, float left, float right)
+    {
+        var picture = new RenderTarget(200, 100);
+        var shown = new Quad(picture, new Rect(100, 500, 400, 200), new Rect(uvLeft, 0, 0.5f, 1), Matrix3x2.Identity, Whole,
+            Color.White, 0, null);
+        Update(shown, Card(400));
+        var from = picture.Version;
+        picture.MarkChanged();
+        _redrawn.Note(picture, from, [new Rect(10, 10, 10, 20)]);
+
+        var expected = left == right ? new List<Rect>() : [Rect.Between(new Vector2(left, 517), new Vector2(right, 563))];
+        Assert.Equal(expected, Update(shown, Card(400)));
+        _redrawn.EndFrame();
+        picture.MarkChanged();
+        Assert.Equal([new Rect(100, 500, 400, 200)], Update(shown, Card(400)));
     }
 
     [Fact]

@@ -135,6 +135,28 @@ public class UiTests
         byte[] PixelAt(int x, int y) => frame.Pixels.AsSpan(((y * 40) + x) * 4, 4).ToArray();
     }
 
+    /// <summary>
+    /// A picture is drawn without the margins in which it is wholly transparent. One faint pixel in the far corner keeps the
+    /// margins of the other copy, so that the two differ by rounding alone; shrunk to under half, filtering reaches further.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 30)]
+    [InlineData(0.15f, 0)]
+    [InlineData(0.15f, 30)]
+    public void A_picture_comes_out_alike_without_its_transparent_margins(float scale, float degrees)
+    {
+        var disc = Picture.Paint(120, 120, (x, y) => (new Vector2(x - 30, y - 40).Length() < 16 ? new Vector4(0.8f, 0.2f, 0.4f, 1) : default));
+        var marked = disc.Copy();
+        marked.Pixels[^1] = 1;
+        var (trimmed, whole) = (Draw(disc), Draw(marked));
+        Assert.Equal(0, Enumerable.Range(0, whole.Pixels.Length).Count(i => Math.Abs(whole.Pixels[i] - trimmed.Pixels[i]) > 1));
+        Assert.Contains(trimmed.Pixels, value => value > 200);
+
+        Picture Draw(Picture picture) => OffScreen.DrawUi(200, 200, () =>
+            new Image { Sprite = new Texture("disc", picture) }.Sized(120 * scale, 120 * scale).Turned(z: degrees));
+    }
+
     private static TextLayout Layout(string text, float width) =>
         new(text, new TextStyle(40, Palette.Ink), width, SkiaTypesetter.Shared);
 

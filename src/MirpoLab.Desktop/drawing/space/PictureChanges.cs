@@ -7,6 +7,7 @@ namespace MirpoLab.Desktop;
 internal sealed class PictureChanges
 {
     private readonly ChangedRegions _regions = new();
+    private readonly HashSet<DrawnMesh> _redrawnInPlace = [];
     private HashSet<DrawnMesh> _before = [];
     private HashSet<DrawnMesh> _now = [];
     private (Matrix4x4 Projection, Vector3 Light, Color Toning, Color Ground)? _setting;
@@ -14,8 +15,11 @@ internal sealed class PictureChanges
     /// <summary>Whether the last <see cref="Update"/> found the whole picture changed, as by another light or lens.</summary>
     public bool ChangedAll { get; private set; }
 
-    /// <summary>The regions, in pixels, that must be drawn again for the picture to show a list.</summary>
-    public List<Rect> Update(SpaceDrawList list, Color ground, Vector2 size)
+    /// <summary>
+    /// The regions, in pixels, that must be drawn again for the picture to show a list; where a mesh changed only by the
+    /// picture that it shows being drawn again in parts, the pixels in which it shows those parts.
+    /// </summary>
+    public List<Rect> Update(SpaceDrawList list, Color ground, Vector2 size, RedrawnTargets redrawn)
     {
         (_before, _now) = (_now, _before);
         _now.Clear();
@@ -28,9 +32,25 @@ internal sealed class PictureChanges
         if (ChangedAll)
             _regions.Add(new Rect(Vector2.Zero, size));
         _setting = setting;
+        FindRedrawnInPlace(list, size, redrawn);
         AddMissing(_now, _before);
         AddMissing(_before, _now);
         return _regions.All;
+    }
+
+    private void FindRedrawnInPlace(SpaceDrawList list, Vector2 size, RedrawnTargets redrawn)
+    {
+        _redrawnInPlace.Clear();
+        foreach (var now in _now)
+        {
+            if (now.Texture is not { } texture || _before.Contains(now) || !redrawn.TryGet(texture, out var from, out var parts) ||
+                !_before.Contains(now with { Version = from }))
+                continue;
+            _redrawnInPlace.Add(now);
+            _redrawnInPlace.Add(now with { Version = from });
+            for (var i = 0; i < parts.Count; i++)
+                _regions.Add(TexturedParts.Of(now.Draw, list.Projection, size, parts[i]));
+        }
     }
 
     private void Note(IReadOnlyList<MeshDraw> draws)
@@ -43,7 +63,7 @@ internal sealed class PictureChanges
     {
         foreach (var drawn in these)
         {
-            if (!from.Contains(drawn))
+            if (!from.Contains(drawn) && !_redrawnInPlace.Contains(drawn))
                 _regions.Add(drawn.Draw.Pixels);
         }
     }

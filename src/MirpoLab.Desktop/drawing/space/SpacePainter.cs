@@ -32,6 +32,9 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
     /// <summary>Whether a mesh that has moved by less than a visible share of a pixel is left where it was drawn.</summary>
     public bool SettlesMotion { get; set; }
 
+    /// <summary>Where this frame drew the render targets again.</summary>
+    public RedrawnTargets Redrawn { get; } = new();
+
     /// <summary>What lies under the UI: the screen camera's picture, or the background that it is drawn over.</summary>
     public object? Ground => _background ?? _screenPicture;
 
@@ -42,7 +45,11 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
     public void DrawTargets(IReadOnlyList<Quad> quads)
     {
         for (var i = 0; i < quads.Count; i++)
-            DrawTarget(quads[i].Texture, smooth: true);
+        {
+            var quad = quads[i];
+            if (quad.Texture is RenderTarget)
+                DrawTarget(quad.Texture, smooth: true, quad.Rect.Transformed(quad.ToScreen).Size / (quad.Texture.Size * quad.Uv.Size));
+        }
     }
 
     /// <summary>Brings the picture of the screen's camera up to date; false when no camera draws to the screen.</summary>
@@ -96,6 +103,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         _buffers.EndFrame();
         _layers.EndFrame();
         pool.EndFrame();
+        Redrawn.EndFrame();
     }
 
     /// <summary>Lets go of the still layers of a scene that has ended.</summary>
@@ -105,28 +113,33 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
     {
         // A picture inside the scene, such as a mirror's, is seen shrunk, which smooths it for free.
         for (var i = 0; i < draws.Count; i++)
-            DrawTarget(draws[i].Material.Texture, smooth: false);
+        {
+            if (draws[i].Material.Texture is { } texture)
+                DrawTarget(texture, smooth: false, draws[i].Pixels.Size / texture.Size);
+        }
     }
 
-    private void DrawTarget(Texture? texture, bool smooth)
+    /// <summary>Draws a target again, which is shown at a scale of its pixels to those of the screen.</summary>
+    private void DrawTarget(Texture texture, bool smooth, Vector2 shown)
     {
         if (texture is not RenderTarget target || Camera.Of(target) is not { } camera)
             return;
         _targetList.Collect(camera);
-        Redraw(target, _targetList, camera.ClearColor, smooth);
+        Redraw(target, _targetList, camera.ClearColor, smooth, MathF.Max(shown.X, shown.Y));
     }
 
-    private List<Rect> Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth)
+    private List<Rect> Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth, float shown = 1)
     {
         var picture = textures.Get(target);
         gl.Disable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (SettlesMotion)
-            _settled.GetValue(picture, static _ => new SettledDraws()).Apply(list, target.Size);
+            _settled.GetValue(picture, static _ => new SettledDraws()).Apply(list, target.Size * shown);
         var changes = _changes.GetValue(picture, static _ => new PictureChanges());
-        var regions = changes.Update(list, ground, target.Size);
+        var regions = changes.Update(list, ground, target.Size, Redrawn);
         var layer = _layers.Get((picture, smooth));
         layer.Update(list, ground, changes.ChangedAll, _meshes);
+        var version = target.Version;
         foreach (var region in regions)
         {
             // What lies outside the moving and transparent meshes comes straight from the layer, and the buffer in which they
@@ -138,6 +151,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
                 DrawOverLayer(layer, list, ground, reach, picture, smooth);
             target.MarkChanged();
         }
+        Redrawn.Note(target, version, regions);
         return regions;
     }
 
