@@ -22,13 +22,16 @@ public sealed class DrawnInPartsTests
 
     /// <summary>
     /// A ball rests, so that it is drawn with the still meshes, moves over a box and away and rests again; then the box moves
-    /// next to it.
+    /// next to it. On a small screen as well, after a large one, whose buffers the small one's moving meshes are drawn in.
     /// </summary>
-    [Fact]
-    public void A_thing_that_rests_moves_and_rests_again_is_drawn_as_in_a_frame_drawn_whole()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(320, 180)]
+    public void A_thing_that_rests_moves_and_rests_again_is_drawn_as_in_a_frame_drawn_whole(int width, int height)
     {
-        var inParts = RestAndMove(drawEachFrame: true);
-        var whole = RestAndMove(drawEachFrame: false);
+        RestAndMove(drawEachFrame: true, 1920, 1080);
+        var inParts = RestAndMove(drawEachFrame: true, width, height);
+        var whole = RestAndMove(drawEachFrame: false, width, height);
         Assert.Equal(0, Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]));
     }
 
@@ -114,11 +117,11 @@ public sealed class DrawnInPartsTests
         return frames;
     }
 
-    private static Picture RestAndMove(bool drawEachFrame)
+    private static Picture RestAndMove(bool drawEachFrame, int width, int height)
     {
         var ball = Shapes.Ball(2, Color.White).ToNode("ball").At(-6, 0);
         var box = Shapes.Box(3, 3, 3, new Color(0.9f, 0.5f, 0.2f)).ToNode("box");
-        using var bare = new BareWorld(() => new Node("scene").With(new Camera().At(0, 0, -30), ball, box));
+        using var bare = new BareWorld(() => new Node("scene").With(new Camera().At(0, 0, -30), ball, box), width, height);
         bare.World.Display = drawEachFrame ? OffScreen.Renderer : null;
         bare.Step(12);
         foreach (var x in new[] { -4f, -2, 0, 2, 4, 6 })

@@ -7,8 +7,7 @@ namespace MirpoLab.Desktop;
 internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool pool)
 {
     private readonly MeshPainter _meshes = new(gl, textures);
-    private readonly GlCache<(Vector2 Size, bool Smooth), SampleBuffer> _buffers =
-        new(kind => new SampleBuffer(gl, kind.Size, kind.Smooth), framesKept: 900);
+    private readonly ScratchBuffers _buffers = new(gl);
 
     private readonly GlCache<(GlTexture Picture, bool Smooth), StillLayer> _layers = new(
         kind => new StillLayer(pool, Size(kind.Picture), kind.Smooth), framesKept: 900);
@@ -82,7 +81,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         var picture = _screenPicture!;
         if (_background is null)
         {
-            _buffers.Get((picture.Size, true)).Copy(textures.Get(picture), screen, region);
+            _buffers.For(picture.Size, smooth: true, Color.Clear).Copy(textures.Get(picture), screen, region);
             return;
         }
         gl.Disable(EnableCap.Blend);
@@ -157,7 +156,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
 
     private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Color ground, Rect region, GlTexture picture, bool smooth)
     {
-        var buffer = _buffers.Get((Size(picture), smooth));
+        var buffer = _buffers.For(Size(picture), smooth, ground);
         buffer.Begin(region);
         if (layer.IsEmpty)
             buffer.Clear(ground);
