@@ -31,6 +31,9 @@ public sealed unsafe class GlTexture : IDisposable
     /// <summary>Where the picture is not wholly transparent, in texture coordinates; all of it when that is not known.</summary>
     public Rect Content { get; set; } = Rect.Unit;
 
+    /// <summary>A part of the picture, in texture coordinates, that is wholly opaque; none when that is not known.</summary>
+    public Rect Opaque { get; set; }
+
     public bool HasMipmaps { get; private set; }
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);

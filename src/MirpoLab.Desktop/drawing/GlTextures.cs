@@ -22,6 +22,7 @@ public sealed class GlTextures(GL gl) : IDisposable
         {
             entry.Copy.Upload(picture);
             entry.Copy.Content = texture.IsOpaque || texture.Repeats ? Rect.Unit : PictureContent.Of(picture);
+            entry.Copy.Opaque = texture.Repeats ? default : texture.IsOpaque ? Rect.Unit : PictureContent.OpaqueCore(picture);
         }
         entry.Version = texture.Version;
         entry.LastUsed = _frame;

@@ -7,6 +7,9 @@ public sealed class Renderer : IDisplay
 {
     private static readonly TimeSpan LoadingPerFrame = TimeSpan.FromMilliseconds(15);
 
+    /// <summary>A quad that hides fewer pixels than this is not worth knowing: the 3D regions behind it are larger.</summary>
+    private const float MinimumCovered = 10_000;
+
     /// <summary>The ground of a frame whose UI hides the 3D scene.</summary>
     private static readonly object Covered = new();
 
@@ -17,6 +20,7 @@ public sealed class Renderer : IDisplay
     private readonly SpacePainter _space;
     private readonly StillQuads _still;
     private readonly DrawList _ui = new();
+    private readonly List<Rect> _covered = [];
     private readonly ScreenChanges _changes;
     private Framebuffer? _screen;
     private Node? _scene;
@@ -55,7 +59,7 @@ public sealed class Renderer : IDisplay
 
         _space.DrawTargets(quads);
         var screen = ScreenFor(world.Settings);
-        var ground = _ui.CoversScreen ? Covered : _space.DrawScreen() ? _space.Ground : null;
+        var ground = _ui.CoversScreen ? Covered : _space.DrawScreen(FindCovered(quads)) ? _space.Ground : null;
         Changes = _changes.Update(quads, world.ScreenSize, ground, ground is null || ground == Covered ? [] : _space.Changes);
         _sprites.Upload(quads, world.ScreenSize);
         _still.Update(quads, world.ScreenSize, holds: ground is null || ground == Covered, clears: ground is null);
@@ -89,6 +93,27 @@ public sealed class Renderer : IDisplay
         else if (ground != Covered)
             _space.CopyScreen(screen, region);
         _sprites.Draw(quads, region);
+    }
+
+    /// <summary>Where quads of the UI hide what lies under them wholly: whole pixels of opaque pictures, drawn as they are.</summary>
+    private List<Rect> FindCovered(IReadOnlyList<Quad> quads)
+    {
+        _covered.Clear();
+        for (var i = 0; i < quads.Count; i++)
+        {
+            var quad = quads[i];
+            if (quad.Cutoff is not null || quad.Color.A < 1 || quad.ToScreen.M12 != 0 || quad.ToScreen.M21 != 0 ||
+                !_textures.Holds(quad.Texture))
+                continue;
+            var uv = Rect.Between(Vector2.Min(quad.Uv.Min, quad.Uv.Max), Vector2.Max(quad.Uv.Min, quad.Uv.Max));
+            var shown = quad.Rect.Transformed(quad.ToScreen).Intersect(quad.Clip);
+            var inside = Rect.Between(
+                new Vector2(MathF.Ceiling(shown.Min.X), MathF.Ceiling(shown.Min.Y)) + Vector2.One,
+                new Vector2(MathF.Floor(shown.Max.X), MathF.Floor(shown.Max.Y)) - Vector2.One);
+            if (inside.Width * inside.Height >= MinimumCovered && _textures.Get(quad.Texture).Opaque.Contains(uv))
+                _covered.Add(inside);
+        }
+        return _covered;
     }
 
     private void ForgetEndedScene(World world)

@@ -91,6 +91,41 @@ public sealed class DrawnInPartsTests
             Assert.Equal(0, Enumerable.Range(0, frame.Pixels.Length).Count(i => frame.Pixels[i] != part.Pixels[i]));
     }
 
+    /// <summary>
+    /// A ball moves behind a panel, which hides it if opaque, and goes on moving once the panel has gone: it must be where it
+    /// is, though the frames in which it was hidden did not draw it.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.9f)]
+    public void A_thing_that_moves_behind_a_panel_is_drawn_as_in_a_frame_drawn_whole(float opacity)
+    {
+        var inParts = BehindPanel(opacity, drawEachFrame: true);
+        var whole = BehindPanel(opacity, drawEachFrame: false);
+        foreach (var (part, frame) in inParts.Zip(whole))
+            Assert.Equal(0, Enumerable.Range(0, frame.Pixels.Length).Count(i => frame.Pixels[i] != part.Pixels[i]));
+    }
+
+    private static List<Picture> BehindPanel(float opacity, bool drawEachFrame)
+    {
+        var ball = Shapes.Ball(1.5f, Color.White).ToNode("ball");
+        var panel = new Image { Sprite = Texture.White, Color = new Color(1, 0.9f, 0.6f, opacity) }.Sized(220, 150);
+        using var bare = new BareWorld(() => new Node("scene").With(
+            new Camera().At(0, 0, -30), ball, Shapes.Box(2, 2, 2, new Color(0.9f, 0.5f, 0.2f)).ToNode("box").At(5, 0),
+            new Canvas { DesignSize = new Vector2(320, 180) }.With(panel).Node), 320, 180);
+        var frames = new List<Picture>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            bare.World.Display = drawEachFrame || frame % 10 == 9 ? OffScreen.Renderer : null;
+            ball.Position = new Vector3(-3 + (frame * 0.15f), frame * 0.05f, 0);
+            panel.Node.Active = frame < 20;
+            bare.Step();
+            if (frame % 10 == 9)
+                frames.Add(OffScreen.Renderer.ReadScreen());
+        }
+        return frames;
+    }
+
     private static List<Picture> PaperOverDialog(bool covered, bool drawEachFrame)
     {
         var under = Widgets.Fill(new Color(0.2f, 0.6f, 0.9f, 0.7f)).Sized(60, 90).At(-100, 0);

@@ -18,6 +18,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
     private readonly SpaceDrawList _screenList = new();
     private readonly SpaceDrawList _targetList = new();
     private readonly List<Rect> _screenChanges = [];
+    private readonly HiddenRegions _hidden = new();
     private RenderTarget? _screenPicture;
     private Texture? _background;
     private int _backgroundVersion;
@@ -51,8 +52,11 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         }
     }
 
-    /// <summary>Brings the picture of the screen's camera up to date; false when no camera draws to the screen.</summary>
-    public bool DrawScreen()
+    /// <summary>
+    /// Brings the picture of the screen's camera up to date, but for what changed only where the UI hides it wholly; false when
+    /// no camera draws to the screen.
+    /// </summary>
+    public bool DrawScreen(IReadOnlyList<Rect> covered)
     {
         _screenChanges.Clear();
         if (Camera.Of(null) is not { } camera)
@@ -62,7 +66,8 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         DrawTargets(_screenList.Transparent);
         if (_screenPicture?.Size != camera.PixelSize)
             _screenPicture = new RenderTarget(camera.PixelWidth, camera.PixelHeight);
-        var changes = Redraw(_screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true);
+        var changes = Redraw(
+            _screenPicture, _screenList, camera.Background is null ? camera.ClearColor : Color.Clear, smooth: true, covered: covered);
 
         _background = camera.Background;
         var all = new Rect(Vector2.Zero, camera.PixelSize);
@@ -127,7 +132,8 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         Redraw(target, _targetList, camera.ClearColor, smooth, MathF.Max(shown.X, shown.Y));
     }
 
-    private List<Rect> Redraw(RenderTarget target, SpaceDrawList list, Color ground, bool smooth, float shown = 1)
+    private List<Rect> Redraw(
+        RenderTarget target, SpaceDrawList list, Color ground, bool smooth, float shown = 1, IReadOnlyList<Rect>? covered = null)
     {
         var picture = textures.Get(target);
         gl.Disable(EnableCap.Blend);
@@ -136,6 +142,10 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
             _settled.GetValue(picture, static _ => new SettledDraws()).Apply(list, target.Size * shown);
         var changes = _changes.GetValue(picture, static _ => new PictureChanges());
         var regions = changes.Update(list, ground, target.Size, Redrawn);
+        if (changes.ChangedAll)
+            _hidden.Clear();
+        if (covered is not null)
+            regions = _hidden.InSight(regions, covered);
         var layer = _layers.Get((picture, smooth));
         layer.Update(list, ground, changes.ChangedAll, _meshes);
         var version = target.Version;
