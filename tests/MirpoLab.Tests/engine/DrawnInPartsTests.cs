@@ -93,23 +93,25 @@ public sealed class DrawnInPartsTests
 
     /// <summary>
     /// A ball moves behind a panel, which hides it if opaque, and goes on moving once the panel has gone: it must be where it
-    /// is, though the frames in which it was hidden did not draw it.
+    /// is, though the frames in which it was hidden did not draw it; also behind a panel over the whole screen, which stops the
+    /// 3D scene from being drawn at all.
     /// </summary>
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.9f)]
-    public void A_thing_that_moves_behind_a_panel_is_drawn_as_in_a_frame_drawn_whole(float opacity)
+    [InlineData(1f, 220)]
+    [InlineData(0.9f, 220)]
+    [InlineData(1f, 400)]
+    public void A_thing_that_moves_behind_a_panel_is_drawn_as_in_a_frame_drawn_whole(float opacity, float width)
     {
-        var inParts = BehindPanel(opacity, drawEachFrame: true);
-        var whole = BehindPanel(opacity, drawEachFrame: false);
+        var inParts = BehindPanel(opacity, width, drawEachFrame: true);
+        var whole = BehindPanel(opacity, width, drawEachFrame: false);
         foreach (var (part, frame) in inParts.Zip(whole))
             Assert.Equal(0, Enumerable.Range(0, frame.Pixels.Length).Count(i => frame.Pixels[i] != part.Pixels[i]));
     }
 
-    private static List<Picture> BehindPanel(float opacity, bool drawEachFrame)
+    private static List<Picture> BehindPanel(float opacity, float width, bool drawEachFrame)
     {
         var ball = Shapes.Ball(1.5f, Color.White).ToNode("ball");
-        var panel = new Image { Sprite = Texture.White, Color = new Color(1, 0.9f, 0.6f, opacity) }.Sized(220, 150);
+        var panel = new Image { Sprite = Texture.White, Color = new Color(1, 0.9f, 0.6f, opacity) }.Sized(width, width * 0.68f);
         using var bare = new BareWorld(() => new Node("scene").With(
             new Camera().At(0, 0, -30), ball, Shapes.Box(2, 2, 2, new Color(0.9f, 0.5f, 0.2f)).ToNode("box").At(5, 0),
             new Canvas { DesignSize = new Vector2(320, 180) }.With(panel).Node), 320, 180);
