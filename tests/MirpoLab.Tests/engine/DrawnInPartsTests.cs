@@ -16,8 +16,7 @@ public sealed class DrawnInPartsTests
     {
         var inParts = Play(play, drawEachFrame: true);
         var whole = Play(play, drawEachFrame: false);
-        var differing = Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]);
-        Assert.Equal(0, differing);
+        Assert.Equal(0, Differing(whole, inParts));
     }
 
     /// <summary>
@@ -32,7 +31,7 @@ public sealed class DrawnInPartsTests
         RestAndMove(drawEachFrame: true, 1920, 1080);
         var inParts = RestAndMove(drawEachFrame: true, width, height);
         var whole = RestAndMove(drawEachFrame: false, width, height);
-        Assert.Equal(0, Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]));
+        Assert.Equal(0, Differing(whole, inParts));
     }
 
     /// <summary>
@@ -46,8 +45,11 @@ public sealed class DrawnInPartsTests
     {
         var inParts = GrowAndShrink(boxLeaves, drawEachFrame: true);
         var whole = GrowAndShrink(boxLeaves, drawEachFrame: false);
-        Assert.Equal(0, Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]));
+        Assert.Equal(0, Differing(whole, inParts));
     }
+
+    private static int Differing(Picture whole, Picture inParts) =>
+        Enumerable.Range(0, whole.Pixels.Length).Count(i => whole.Pixels[i] != inParts.Pixels[i]);
 
     private static Picture GrowAndShrink(bool boxLeaves, bool drawEachFrame)
     {
@@ -88,7 +90,7 @@ public sealed class DrawnInPartsTests
         var inParts = PaperOverDialog(covered, drawEachFrame: true);
         var whole = PaperOverDialog(covered, drawEachFrame: false);
         foreach (var (part, frame) in inParts.Zip(whole))
-            Assert.Equal(0, Enumerable.Range(0, frame.Pixels.Length).Count(i => frame.Pixels[i] != part.Pixels[i]));
+            Assert.Equal(0, Differing(frame, part));
     }
 
     /// <summary>
@@ -105,7 +107,7 @@ public sealed class DrawnInPartsTests
         var inParts = BehindPanel(opacity, width, drawEachFrame: true);
         var whole = BehindPanel(opacity, width, drawEachFrame: false);
         foreach (var (part, frame) in inParts.Zip(whole))
-            Assert.Equal(0, Enumerable.Range(0, frame.Pixels.Length).Count(i => frame.Pixels[i] != part.Pixels[i]));
+            Assert.Equal(0, Differing(frame, part));
     }
 
     private static List<Picture> BehindPanel(float opacity, float width, bool drawEachFrame)
