@@ -110,6 +110,36 @@ public sealed class DrawnInPartsTests
             Assert.Equal(0, Differing(frame, part));
     }
 
+    /// <summary>
+    /// A ball moves in small steps out over the edges of the layer that a box resting in a corner keeps: where its region lies
+    /// beyond the layer, it starts from the bare ground, though the buffer in which it is drawn held the ball a frame before.
+    /// </summary>
+    [Fact]
+    public void A_thing_that_moves_over_the_edge_of_a_small_layer_is_drawn_as_in_a_frame_drawn_whole()
+    {
+        var inParts = OverLayerEdge(drawEachFrame: true);
+        var whole = OverLayerEdge(drawEachFrame: false);
+        foreach (var (part, frame) in inParts.Zip(whole))
+            Assert.Equal(0, Differing(frame, part));
+    }
+
+    private static List<Picture> OverLayerEdge(bool drawEachFrame)
+    {
+        var ball = Shapes.Ball(1.5f, Color.White).ToNode("ball").At(-14, -8, -2);
+        var box = Shapes.Box(3, 3, 3, new Color(0.9f, 0.5f, 0.2f)).ToNode("box").At(-12, -6);
+        using var bare = new BareWorld(() => new Node("scene").With(new Camera().At(0, 0, -30), ball, box));
+        var frames = new List<Picture>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            bare.World.Display = drawEachFrame || frame % 3 == 2 ? OffScreen.Renderer : null;
+            ball.Position = new Vector3(-14 + (frame * 0.4f), -8 + (frame * 0.3f), -2);
+            bare.Step();
+            if (frame % 3 == 2)
+                frames.Add(OffScreen.Renderer.ReadScreen());
+        }
+        return frames;
+    }
+
     private static List<Picture> BehindPanel(float opacity, float width, bool drawEachFrame)
     {
         var ball = Shapes.Ball(1.5f, Color.White).ToNode("ball");

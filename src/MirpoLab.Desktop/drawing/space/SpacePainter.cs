@@ -155,37 +155,13 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
             // are drawn over it is touched no more than they need, which keeps it small in memory.
             var reach = layer.Reach(region, list.Transparent);
             if (reach != region)
-                ResolveAround(layer.Buffer, region, reach, picture);
+                layer.Buffer.Resolve(region, picture);
             if (!reach.IsEmpty)
                 DrawOverLayer(layer, list, ground, reach, picture, smooth);
             target.MarkChanged();
         }
         Redrawn.Note(target, version, regions);
         return regions;
-    }
-
-    /// <summary>
-    /// Resolves the layer into the part of a region that lies around the reach of what moves: the strips below and above it, and
-    /// those on its left and right. Resolving the reach too would cost as much again, and it is resolved from the buffer next.
-    /// </summary>
-    private static void ResolveAround(SampleBuffer layer, Rect region, Rect reach, GlTexture picture)
-    {
-        if (reach.IsEmpty)
-        {
-            layer.Resolve(region, picture);
-            return;
-        }
-        var (low, high) = (region.Min, region.Max);
-        ResolveStrip(layer, Rect.Between(low, new Vector2(high.X, reach.Min.Y)), picture);
-        ResolveStrip(layer, Rect.Between(new Vector2(low.X, reach.Max.Y), high), picture);
-        ResolveStrip(layer, Rect.Between(new Vector2(low.X, reach.Min.Y), new Vector2(reach.Min.X, reach.Max.Y)), picture);
-        ResolveStrip(layer, Rect.Between(new Vector2(reach.Max.X, reach.Min.Y), new Vector2(high.X, reach.Max.Y)), picture);
-    }
-
-    private static void ResolveStrip(SampleBuffer layer, Rect strip, GlTexture picture)
-    {
-        if (!strip.IsEmpty)
-            layer.Resolve(strip, picture);
     }
 
     private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Color ground, Rect region, GlTexture picture, bool smooth)
