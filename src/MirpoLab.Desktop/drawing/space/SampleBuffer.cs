@@ -53,19 +53,15 @@ internal sealed class SampleBuffer : IDisposable
 
     /// <summary>
     /// Fills the region given to <see cref="Begin"/> with another buffer's samples and depths there, which software GL copies
-    /// much faster than it clears; outside the other buffer's area, with its ground. Only that part is cleared, since software GL
-    /// clears a part of a buffer with four samples ten times slower than it copies one.
+    /// much faster than it clears; outside the other buffer's area, with its ground.
     /// </summary>
     public void Take(SampleBuffer from, Rect region)
     {
         var held = region.Intersect(from.Area);
-        if (held.IsEmpty)
-        {
-            Clear(from._beyond);
-            return;
-        }
         if (held != region)
-            ClearAround(region, held, from._beyond);
+            Clear(from._beyond);
+        if (held.IsEmpty)
+            return;
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from._handle);
         Blit(held, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -116,17 +112,6 @@ internal sealed class SampleBuffer : IDisposable
     {
         var (left, bottom, right, top) = ((int)region.X, (int)region.Y, (int)region.Max.X, (int)region.Max.Y);
         _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
-    }
-
-    private void ClearAround(Rect region, Rect held, Color ground)
-    {
-        Span<Rect> strips = stackalloc Rect[4];
-        foreach (var strip in strips[..Strips.Around(region, held, strips)])
-        {
-            Scissor(strip);
-            Clear(ground);
-        }
-        Scissor(region);
     }
 
     private void Scissor(Rect region) => _gl.Scissor((int)region.X, (int)region.Y, (uint)region.Width, (uint)region.Height);

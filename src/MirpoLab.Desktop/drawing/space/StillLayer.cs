@@ -7,7 +7,9 @@ namespace MirpoLab.Desktop;
 /// </summary>
 /// <remarks>
 /// The layer holds the picture only up to the far side of its meshes, in whole tiles: a pet resting on a podium or on the
-/// table takes a buffer of part of the picture rather than one of the whole screen, which at four samples is 66 MB.
+/// table takes a buffer of part of the picture rather than one of the whole screen, which at four samples is 66 MB. The meshes
+/// that move count too, although the layer holds none of them: where they reach beyond it, their region would be cleared to the
+/// ground before they are drawn, and software GL clears a part of a buffer with four samples ten times slower than it copies one.
 /// </remarks>
 internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smooth) : IDisposable
 {
@@ -44,7 +46,9 @@ internal sealed class StillLayer(SampleBufferPool pool, Vector2 size, bool smoot
         AddMissing(_drawn, _wanted);
         AddMissing(_wanted, _drawn);
         (_drawn, _wanted) = (_wanted, _drawn);
-        var area = Tiles(DrawBounds.Of(_still, new Rect(Vector2.Zero, size), default));
+        var whole = new Rect(Vector2.Zero, size);
+        var still = DrawBounds.Of(_still, whole, default);
+        var area = still.IsEmpty ? still : Tiles(DrawBounds.Of(_moving, whole, DrawBounds.Of(list.Transparent, whole, still)));
         if (area.IsEmpty)
         {
             Dispose();
