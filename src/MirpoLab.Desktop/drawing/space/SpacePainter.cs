@@ -153,7 +153,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         {
             // What lies outside the moving and transparent meshes comes straight from the layer, and the buffer in which they
             // are drawn over it is touched no more than they need, which keeps it small in memory.
-            var reach = layer.Reach(region, list.Transparent);
+            var reach = DrawnOver(region, layer.Reach(region, list.Transparent));
             if (reach != region)
                 layer.Buffer.Resolve(region, picture);
             if (!reach.IsEmpty)
@@ -163,6 +163,13 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         Redrawn.Note(target, version, regions);
         return regions;
     }
+
+    /// <summary>
+    /// The part of a region to draw over the layer, given where what moves reaches in it: all of it when that is most of it, as
+    /// when a pet sways, since copying the layer's samples around what moves costs a fraction of resolving them a second time.
+    /// </summary>
+    private static Rect DrawnOver(Rect region, Rect reach) =>
+        !reach.IsEmpty && reach.Width * reach.Height * 2 >= region.Width * region.Height ? region : reach;
 
     private void DrawOverLayer(StillLayer layer, SpaceDrawList list, Color ground, Rect region, GlTexture picture, bool smooth)
     {
