@@ -111,8 +111,9 @@ public sealed class DrawnInPartsTests
     }
 
     /// <summary>
-    /// A ball moves in small steps out over the edges of the layer that a box resting in a corner keeps: where its region lies
-    /// beyond the layer, it starts from the bare ground, though the buffer in which it is drawn held the ball a frame before.
+    /// A ball moves in small steps away from a box that rests in a corner, out over the edges of the small layer that the box
+    /// alone would keep: the layer holds where the ball goes, and the buffer in which the ball is drawn, which held it a frame
+    /// before, starts again from the layer's samples there.
     /// </summary>
     [Fact]
     public void A_thing_that_moves_over_the_edge_of_a_small_layer_is_drawn_as_in_a_frame_drawn_whole()
