@@ -88,14 +88,6 @@ internal sealed class SampleBuffer : IDisposable
         Blit(held, ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Copies a region of whole pixels of a finished picture, which software GL does much faster than drawing it.</summary>
-    public void Copy(GlTexture picture, Framebuffer destination, Rect region)
-    {
-        destination.Bind();
-        BindPicture(FramebufferTarget.ReadFramebuffer, picture);
-        Blit(region, ClearBufferMask.ColorBufferBit);
-    }
-
     public void Dispose()
     {
         _gl.DeleteFramebuffers([_handle, _pictureHandle]);

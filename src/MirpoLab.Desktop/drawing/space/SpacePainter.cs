@@ -15,6 +15,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
     private readonly ConditionalWeakTable<GlTexture, SettledDraws> _settled = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
     private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly uint _pictureReader = gl.GenFramebuffer();
     private readonly SpaceDrawList _screenList = new();
     private readonly SpaceDrawList _targetList = new();
     private readonly List<Rect> _screenChanges = [];
@@ -86,7 +87,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         var picture = _screenPicture!;
         if (_background is null)
         {
-            _buffers.For(picture.Size, smooth: true, Color.Clear).Copy(textures.Get(picture), screen, region);
+            CopyPicture(textures.Get(picture), screen, region);
             return;
         }
         gl.Disable(EnableCap.Blend);
@@ -181,6 +182,18 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
             buffer.Take(layer.Buffer, region);
         _meshes.Draw(list, layer.Moving, list.Transparent, region);
         buffer.Resolve(region, picture);
+    }
+
+    /// <summary>Copies a region of whole pixels of a finished picture, which software GL does much faster than drawing it.</summary>
+    private void CopyPicture(GlTexture picture, Framebuffer screen, Rect region)
+    {
+        screen.Bind();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _pictureReader);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Handle, 0);
+        var (left, bottom, right, top) = ((int)region.X, (int)region.Y, (int)region.Max.X, (int)region.Max.Y);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private static Vector2 Size(GlTexture picture) => new(picture.Width, picture.Height);
