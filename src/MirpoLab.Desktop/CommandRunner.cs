@@ -7,6 +7,7 @@ public static class CommandRunner
 {
     public static int Run(Command command, string[] arguments)
     {
+        NativeThreads.Settle();
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
             return Refuse($"{first.Message} See --help.");
