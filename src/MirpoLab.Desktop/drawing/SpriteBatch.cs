@@ -16,6 +16,8 @@ internal sealed class SpriteBatch
     private readonly uint _buffer;
     private readonly List<Corner> _corners = [];
     private readonly List<Rect> _reach = [];
+    private readonly List<bool> _aligned = [];
+    private readonly uint _nearest;
 
     public SpriteBatch(GL gl, GlTextures textures)
     {
@@ -23,6 +25,11 @@ internal sealed class SpriteBatch
         _plain = new GlProgram(gl, SpriteShaders.Vertex, SpriteShaders.Plain);
         _effect = new GlProgram(gl, SpriteShaders.Vertex, SpriteShaders.Effect);
         (_layout, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        _nearest = gl.GenSampler();
+        gl.SamplerParameter(_nearest, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(_nearest, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(_nearest, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(_nearest, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
         BindBuffer();
         for (uint attribute = 0; attribute < 2; attribute++)
         {
@@ -37,9 +44,11 @@ internal sealed class SpriteBatch
         var toClipSpace = Matrix3x2.CreateScale(new Vector2(2) / screen) with { Translation = -Vector2.One };
         _corners.Clear();
         _reach.Clear();
+        _aligned.Clear();
         for (var i = 0; i < quads.Count; i++)
         {
             AddCorners(quads[i], toClipSpace);
+            _aligned.Add(TexelAlignment.Holds(quads[i]));
             var bounds = quads[i].Rect.Transformed(quads[i].ToScreen).Intersect(quads[i].Clip);
             _reach.Add(WholePixels(bounds));
         }
@@ -71,11 +80,12 @@ internal sealed class SpriteBatch
                 continue;
             }
             var end = first + 1;
-            while (end < quads.Count && (picked.IsEmpty || picked[end]) && ShareState(quads[first], quads[end]))
+            while (end < quads.Count && (picked.IsEmpty || picked[end]) && ShareState(quads, first, end))
                 end++;
             DrawRun(quads, region, first, end);
             first = end;
         }
+        _gl.BindSampler(0, 0);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -89,7 +99,7 @@ internal sealed class SpriteBatch
             first++;
         while (end > first && !Reaches(end - 1, region))
             end--;
-        if (first < end && SetState(quads[first], region))
+        if (first < end && SetState(quads[first], _aligned[first], region))
             _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
     }
 
@@ -100,17 +110,22 @@ internal sealed class SpriteBatch
 
     private static bool IsSolid(in Quad quad) => quad.Texture.IsOpaque && quad.Color.A >= 1 && quad.Cutoff is null;
 
-    private static bool ShareState(in Quad a, in Quad b) =>
-        a.Texture == b.Texture && a.Clip == b.Clip && a.Greyness == b.Greyness && a.Cutoff == b.Cutoff && IsSolid(a) == IsSolid(b);
+    private bool ShareState(IReadOnlyList<Quad> quads, int first, int other)
+    {
+        var (a, b) = (quads[first], quads[other]);
+        return a.Texture == b.Texture && a.Clip == b.Clip && a.Greyness == b.Greyness && a.Cutoff == b.Cutoff &&
+            IsSolid(a) == IsSolid(b) && _aligned[first] == _aligned[other];
+    }
 
     /// <summary>False when the quad's clip leaves nothing of the region.</summary>
-    private bool SetState(in Quad quad, Rect region)
+    private bool SetState(in Quad quad, bool aligned, Rect region)
     {
         var (min, max) = (Vector2.Max(Vector2.Round(quad.Clip.Min), region.Min), Vector2.Min(Vector2.Round(quad.Clip.Max), region.Max));
         if (max.X <= min.X || max.Y <= min.Y)
             return false;
         _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         _textures.Get(quad.Texture).Bind();
+        _gl.BindSampler(0, aligned ? _nearest : 0);
         if (IsSolid(quad))
             _gl.Disable(EnableCap.Blend);
         else
