@@ -17,7 +17,7 @@ internal sealed class SpriteBatch
     private readonly List<Corner> _corners = [];
     private readonly List<Rect> _reach = [];
     private readonly List<bool> _aligned = [];
-    private readonly uint _nearest;
+    private readonly NearestTexels _nearest;
 
     public SpriteBatch(GL gl, GlTextures textures)
     {
@@ -25,11 +25,7 @@ internal sealed class SpriteBatch
         _plain = new GlProgram(gl, SpriteShaders.Vertex, SpriteShaders.Plain);
         _effect = new GlProgram(gl, SpriteShaders.Vertex, SpriteShaders.Effect);
         (_layout, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
-        _nearest = gl.GenSampler();
-        gl.SamplerParameter(_nearest, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
-        gl.SamplerParameter(_nearest, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
-        gl.SamplerParameter(_nearest, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
-        gl.SamplerParameter(_nearest, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        _nearest = new NearestTexels(gl);
         BindBuffer();
         for (uint attribute = 0; attribute < 2; attribute++)
         {
@@ -85,7 +81,7 @@ internal sealed class SpriteBatch
             DrawRun(quads, region, first, end);
             first = end;
         }
-        _gl.BindSampler(0, 0);
+        _nearest.Use(false);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -125,7 +121,7 @@ internal sealed class SpriteBatch
             return false;
         _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         _textures.Get(quad.Texture).Bind();
-        _gl.BindSampler(0, aligned ? _nearest : 0);
+        _nearest.Use(aligned);
         if (IsSolid(quad))
             _gl.Disable(EnableCap.Blend);
         else

@@ -14,6 +14,7 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
     private readonly ConditionalWeakTable<GlTexture, PictureChanges> _changes = [];
     private readonly ConditionalWeakTable<GlTexture, SettledDraws> _settled = [];
     private readonly GlProgram _copy = new(gl, ToonShaders.CoverVertex, ToonShaders.Copy);
+    private readonly NearestTexels _nearest = new(gl);
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly uint _pictureReader = gl.GenFramebuffer();
     private readonly SpaceDrawList _screenList = new();
@@ -207,7 +208,10 @@ internal sealed class SpacePainter(GL gl, GlTextures textures, SampleBufferPool 
         screen.Bind();
         _copy.Use();
         _copy.Set("span", fit / MathF.Max(fit.X, fit.Y));
+        // A camera's frame is made at the screen's size, and so is the picture of the 3D scene over it.
+        _nearest.Use(fit == Vector2.One);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _nearest.Use(false);
     }
 }
