@@ -94,17 +94,37 @@ internal sealed unsafe class GameWindow : IDisposable
     private void PresentParts(Rect area, Vector2 size, IReadOnlyList<Rect> changes, SubBufferCopy subBuffer)
     {
         _shownParts.Clear();
-        Gl.Enable(EnableCap.ScissorTest);
+        var pixelForPixel = area.Size == _screen && area.Min == Vector2.Round(area.Min);
         for (var i = 0; i < changes.Count; i++)
-        {
-            var part = InWindow(changes[i], area, size);
-            _shownParts.Add(part);
-            Gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
-            BlitInto(area);
-        }
+            _shownParts.Add(pixelForPixel ? CopyPart(changes[i], area.Min) : StretchPart(changes[i], area, size));
         Gl.Disable(EnableCap.ScissorTest);
         foreach (var part in _shownParts)
             subBuffer.Show(part.X, part.Y, part.Width, part.Height);
+    }
+
+    /// <summary>
+    /// Copies a changed region, widened to whole pixels, into a window that shows the screen pixel for pixel: unscissored and
+    /// unscaled, software GL copies the memory rather than drawing it through a filter.
+    /// </summary>
+    private (int X, int Y, int Width, int Height) CopyPart(Rect change, Vector2 corner)
+    {
+        var (left, bottom) = ((int)MathF.Max(MathF.Floor(change.X), 0), (int)MathF.Max(MathF.Floor(change.Y), 0));
+        var (right, top) = (
+            (int)MathF.Min(MathF.Ceiling(change.Max.X), _screen.X), (int)MathF.Min(MathF.Ceiling(change.Max.Y), _screen.Y));
+        var (x, y) = ((int)corner.X, (int)corner.Y);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.BlitFramebuffer(left, bottom, right, top, left + x, bottom + y, right + x, top + y, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
+        return (left + x, bottom + y, right - left, top - bottom);
+    }
+
+    private (int X, int Y, int Width, int Height) StretchPart(Rect change, Rect area, Vector2 size)
+    {
+        var part = InWindow(change, area, size);
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+        BlitInto(area);
+        return part;
     }
 
     /// <summary>Stretches the whole frame over the letterbox's area, as far as the scissor lets it.</summary>
