@@ -95,6 +95,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _shownParts.Clear();
         var pixelForPixel = area.Size == _screen && area.Min == Vector2.Round(area.Min);
+        Gl.Disable(EnableCap.ScissorTest);
         for (var i = 0; i < changes.Count; i++)
             _shownParts.Add(pixelForPixel ? CopyPart(changes[i], area.Min) : StretchPart(changes[i], area, size));
         Gl.Disable(EnableCap.ScissorTest);
@@ -112,7 +113,6 @@ internal sealed unsafe class GameWindow : IDisposable
         var (right, top) = (
             (int)MathF.Min(MathF.Ceiling(change.Max.X), _screen.X), (int)MathF.Min(MathF.Ceiling(change.Max.Y), _screen.Y));
         var (x, y) = ((int)corner.X, (int)corner.Y);
-        Gl.Disable(EnableCap.ScissorTest);
         Gl.BlitFramebuffer(left, bottom, right, top, left + x, bottom + y, right + x, top + y, ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest);
         return (left + x, bottom + y, right - left, top - bottom);
