@@ -15,10 +15,12 @@ internal sealed partial class NativeHeap : IDisposable
     private const int MapThresholdSetting = -3;
 
     /// <summary>
-    /// A picture's sample buffers, of some 33 MB, are mapped on their own and so go back to the system as soon as they are
-    /// freed. Left to itself the C library raises this threshold to the largest block freed, and then keeps such blocks.
+    /// A block from this size up is mapped on its own and so goes back to the system as soon as it is freed: a picture's
+    /// sample buffers, of 33 MB and more, and the software GL's copies of screen-sized pictures (8 MB) and of a movie's frames
+    /// (6 MB). Kept in the heap between blocks still in use, those copies made the peak of play after a round of screens some
+    /// 20 MB higher. Left to itself the C library raises this threshold to the largest block freed, and then keeps such blocks.
     /// </summary>
-    private const int MapThreshold = 16 << 20;
+    private const int MapThreshold = 4 << 20;
 
     private readonly Timer _timer;
 
