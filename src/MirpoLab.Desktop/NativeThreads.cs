@@ -16,6 +16,8 @@ internal static partial class NativeThreads
     /// </summary>
     private const int MostRasterizerThreads = 6;
 
+    private const int MostDecoderThreads = 2;
+
     public static void Settle()
     {
         var rasterizers = Math.Min(Environment.ProcessorCount, MostRasterizerThreads);
@@ -25,6 +27,11 @@ internal static partial class NativeThreads
         // camera's pictures come a frame apart, and the spinning took a third of the title movie's CPU.
         Set("OPENCV_THREAD_POOL_ACTIVE_WAIT_WORKER", "0");
         Set("OPENCV_THREAD_POOL_ACTIVE_WAIT_MAIN", "0");
+
+        // Left to itself the video decoder takes a thread for every core, each holding frames of its own: on 15 cores AR with a
+        // camera's file of 3840 × 2160 took 910 MB, 655 with four threads and 595 with two, and the title with its movie 382 MB
+        // against 303, for the same CPU time. With two the camera still reads and tracks such a file faster than it plays.
+        Set("OPENCV_FFMPEG_THREADS", MostDecoderThreads.ToString(CultureInfo.InvariantCulture));
     }
 
     internal static void Set(string name, string value)
@@ -33,8 +40,9 @@ internal static partial class NativeThreads
             return;
         try
         {
-            // The runtime keeps its own copy of the environment; the C library's is the one that native code reads.
-            _ = SetVariable(name, value, 0);
+            // The runtime keeps its own copy of the environment; the C library's is the one that native code reads. One set
+            // empty is replaced, since the libraries too take an empty one for none.
+            _ = SetVariable(name, value, 1);
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {

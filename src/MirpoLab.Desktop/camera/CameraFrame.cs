@@ -27,9 +27,11 @@ internal sealed class CameraFrame
                 Cv2.CvtColor(crop, target, ColorConversionCodes.BGR2RGBA);
                 return;
             }
-            Cv2.CvtColor(crop, scratch, ColorConversionCodes.BGR2RGBA);
+            // Scaled first and given its alpha after, which comes to the same pixels: a frame of 3840 × 2160 is then converted
+            // at the game's size, and the scratch holds 6 MB of three channels there instead of 33 MB of four at the file's.
             var filter = scale > 1 ? InterpolationFlags.Area : InterpolationFlags.Linear;
-            Cv2.Resize(scratch, target, target.Size(), interpolation: filter);
+            Cv2.Resize(crop, scratch, target.Size(), interpolation: filter);
+            Cv2.CvtColor(scratch, target, ColorConversionCodes.BGR2RGBA);
         }
     }
 }
