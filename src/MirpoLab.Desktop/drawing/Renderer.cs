@@ -62,7 +62,7 @@ public sealed class Renderer : IDisplay
         var ground = _ui.CoversScreen ? Covered : _space.DrawScreen(FindCovered(quads)) ? _space.Ground : null;
         Changes = _changes.Update(quads, world.ScreenSize, ground, ground is null || ground == Covered ? [] : _space.Changes);
         _sprites.Upload(quads, world.ScreenSize);
-        _still.Update(quads, world.ScreenSize, holds: ground is null || ground == Covered, clears: ground is null);
+        _still.Update(quads, world.ScreenSize, Changes, holds: ground is null || ground == Covered, clears: ground is null);
         for (var i = 0; i < Changes.Count; i++)
             DrawRegion(screen, Changes[i], ground, quads);
         _textures.EndFrame();

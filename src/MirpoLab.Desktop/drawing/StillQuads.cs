@@ -27,6 +27,7 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
     private Framebuffer? _picture;
     private (Vector2 Size, bool Clears)? _setting;
     private int _framesSinceLetGo;
+    private bool _joinWaits;
 
     /// <summary>The first quad above every held one: a region that the picture serves is drawn from it up.</summary>
     public int Above { get; private set; }
@@ -35,7 +36,7 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
     /// Takes the frame's uploaded quads. Quads are held only over a ground that they hide or that is empty, which the picture
     /// then starts from; over the 3D scene, which changes under them, none is.
     /// </summary>
-    public void Update(IReadOnlyList<Quad> quads, Vector2 size, bool holds, bool clears)
+    public void Update(IReadOnlyList<Quad> quads, Vector2 size, IReadOnlyList<Rect> changes, bool holds, bool clears)
     {
         if (!holds || _setting != (size, clears))
             LetGoOfAll(size);
@@ -46,26 +47,25 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
         }
         _setting = (size, clears);
         _framesSinceLetGo = Math.Min(_framesSinceLetGo + 1, StillFrames);
-        var joined = Hold(quads);
+        _joinWaits |= Hold(quads);
         LetGo();
         Above = _holds.LastIndexOf(true) + 1;
-        // A picture that holds nothing is never copied. Where quads were only let go, it is drawn again once nothing has been let
-        // go for a while, since what starts to change usually goes on changing.
-        if (Above > 0 && (joined || (_stale.All.Count > 0 && _framesSinceLetGo == StillFrames)))
+        // A picture that holds nothing is never copied, and neither is one when each region of the frame has something that
+        // changes under held quads, as the title's dancing pets under its logo: it waits until a region could start from it.
+        // Where quads were only let go, it is drawn again once nothing has been let go for a while, since what starts to change
+        // usually goes on changing.
+        if (Above > 0 && CouldServe(changes) && (_joinWaits || (_stale.All.Count > 0 && _framesSinceLetGo == StillFrames)))
+        {
             Redraw(quads, size, clears);
+            _joinWaits = false;
+        }
     }
 
     /// <summary>True when a region of the screen is the picture with only quads from <see cref="Above"/> up drawn over it.</summary>
     public bool Serves(Rect region)
     {
-        if (Above == 0)
+        if (!HeldUnder(region))
             return false;
-        var reach = sprites.Reach;
-        for (var i = 0; i < Above; i++)
-        {
-            if (!_holds[i] && !reach[i].Intersect(region).IsEmpty)
-                return false;
-        }
         var stale = _stale.All;
         for (var i = 0; i < stale.Count; i++)
         {
@@ -86,6 +86,30 @@ internal sealed class StillQuads(GL gl, SpriteBatch sprites)
         _picture!.Colour.Bind();
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>True when every quad under the first one above all held ones is held or misses the region.</summary>
+    private bool HeldUnder(Rect region)
+    {
+        if (Above == 0)
+            return false;
+        var reach = sprites.Reach;
+        for (var i = 0; i < Above; i++)
+        {
+            if (!_holds[i] && !reach[i].Intersect(region).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
+    private bool CouldServe(IReadOnlyList<Rect> regions)
+    {
+        for (var i = 0; i < regions.Count; i++)
+        {
+            if (HeldUnder(regions[i]))
+                return true;
+        }
+        return false;
     }
 
     private void LetGoOfAll(Vector2 size)
