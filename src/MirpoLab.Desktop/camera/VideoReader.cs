@@ -5,7 +5,12 @@ using SkiaSharp;
 
 namespace MirpoLab.Desktop;
 
-/// <summary>Reads a webcam, a video file (over and over) or a picture file.</summary>
+/// <summary>
+/// Reads a webcam, a video file (over and over) or a picture file. A video's next frame is decoded while the last one is
+/// used: at 1920 × 1080 decoding takes about as long as tracking, and in turn the two fell behind a camera's 30 frames a
+/// second on a busy machine. A larger frame is decoded in turn, since that alone takes longer than a frame and one held
+/// ahead would cost a lot of memory.
+/// </summary>
 internal sealed partial class VideoReader : IFrameReader
 {
     // Larger files are refused before they are decoded: a picture of 16384 × 16384 alone takes 768 MB. A video costs
@@ -18,6 +23,8 @@ internal sealed partial class VideoReader : IFrameReader
     private readonly VideoCapture? _video;
     private readonly bool _isLive;
     private readonly bool _loops;
+    private Mat _ahead = new();
+    private Task<bool>? _decoding;
 
     // Failures are reported in the game's own words, so the decoders are told to keep quiet.
     static VideoReader()
@@ -34,7 +41,7 @@ internal sealed partial class VideoReader : IFrameReader
         Interval = isLive ? 0 : 1 / (video?.Fps is >= 1 and <= 120 ? video.Fps : UsualRate);
     }
 
-    public Mat Frame { get; }
+    public Mat Frame { get; private set; }
     public double Interval { get; }
 
     /// <summary>None when the webcam is missing, busy or gives no picture.</summary>
@@ -81,15 +88,31 @@ internal sealed partial class VideoReader : IFrameReader
     {
         if (_video is null)
             return ReadResult.Unchanged;
-        var hasFrame = _video.Read(Frame) || (_loops && _video.Set(VideoCaptureProperties.PosFrames, 0) && _video.Read(Frame));
-        return hasFrame ? ReadResult.NewFrame : ReadResult.Lost;
+        if (!(_decoding?.GetAwaiter().GetResult() ?? Decode(Frame)))
+            return ReadResult.Lost;
+        if (_decoding is not null)
+            (Frame, _ahead) = (_ahead, Frame);
+        _decoding = Frame.Width * Frame.Height <= ICamera.Width * ICamera.Height ? Task.Run(() => Decode(_ahead)) : null;
+        return ReadResult.NewFrame;
     }
 
     public void Dispose()
     {
+        try
+        {
+            _decoding?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // An error in a frame that nobody will read.
+        }
         _video?.Dispose();
         Frame.Dispose();
+        _ahead.Dispose();
     }
+
+    private bool Decode(Mat frame) =>
+        _video!.Read(frame) || (_loops && _video.Set(VideoCaptureProperties.PosFrames, 0) && _video.Read(frame));
 
     /// <summary>
     /// The size that the file gives before a frame is read. A picture that only the video decoder knows counts as a video.

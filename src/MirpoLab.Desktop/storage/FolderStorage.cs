@@ -10,6 +10,8 @@ public sealed class FolderStorage(DataFolder folder) : IStorage
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
+    public string? Stamp(string name) => FileIdentity.StampOf(PathOf(name));
+
     public string Read(string name, int maxBytes) => RefusalAsIOException(() =>
     {
         var path = PathOf(name);
@@ -26,23 +28,44 @@ public sealed class FolderStorage(DataFolder folder) : IStorage
     {
         Hold();
         var draft = PathOf(name + ".new");
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, PathOf(name), overwrite: true);
         }
-
-        File.Move(draft, PathOf(name), overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves an empty or a short draft, which would stand there for good.
+            DeleteDraft(draft);
+            throw;
+        }
         return name;
     });
 
-    public string MoveAside(string name) => RefusalAsIOException(() =>
+    public string MoveAside(string name, string reason) => RefusalAsIOException(() =>
     {
         Hold();
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.broken-{n}").First(each => !Path.Exists(PathOf(each)));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{reason}-{n}").First(each => !Path.Exists(PathOf(each)));
         File.Move(PathOf(name), PathOf(aside));
         return aside;
     });
+
+    private static void DeleteDraft(string draft)
+    {
+        try
+        {
+            if (!Directory.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refuses the draft's removal refused its writing too, and kept nothing of it.
+        }
+    }
 
     private void Hold()
     {

@@ -17,6 +17,13 @@ internal readonly record struct Homography(Vector3 X, Vector3 Y, Vector3 W)
         }
     }
 
+    /// <summary>The motion of <paramref name="second"/> after <paramref name="first"/>.</summary>
+    public static Homography operator *(Homography second, Homography first)
+    {
+        Vector3 Row(Vector3 row) => (row.X * first.X) + (row.Y * first.Y) + (row.Z * first.W);
+        return new Homography(Row(second.X), Row(second.Y), Row(second.W));
+    }
+
     public static Homography From(Mat matrix) => new(Row(matrix, 0), Row(matrix, 1), Row(matrix, 2));
 
     /// <summary>

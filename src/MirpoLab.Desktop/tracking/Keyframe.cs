@@ -20,6 +20,14 @@ internal sealed class Keyframe : IDisposable
     // A hand may cover half of the picture and blur more, so a fair share of the corners in view is enough.
     private const float ShareInView = 0.25f;
 
+    // A described feature that has a twin elsewhere in the keyframe, as each check of a cloth has, says nothing of where it
+    // is: its descriptor differs from the twin's in fewer bits than a feature's own does from one view to the next. Where
+    // many features have twins, the surface repeats.
+    private const int FewestTwinBits = 32;
+    private const float SameFeature = 12;
+    private const int TwinsLookedAt = 8;
+    private const float MostTwins = 0.25f;
+
     private static readonly Vector2 FrameSize = new(ICamera.Width, ICamera.Height);
 
     private readonly TrackingImage _image = new();
@@ -33,8 +41,27 @@ internal sealed class Keyframe : IDisposable
     {
         image.CopyTo(_image);
         _corners = [.. image.FindCorners(besides: [], CornerCell)];
-        (_described, _descriptors) = image.Describe(_describer);
+        var (described, descriptors) = image.Describe(_describer);
+        using (descriptors)
+        {
+            var unique = Unique(described, descriptors);
+            _described = [.. unique.Select(i => described[i])];
+            _descriptors = new Mat(unique.Count, descriptors.Cols, descriptors.Type());
+            foreach (var (row, i) in unique.Index())
+            {
+                using var from = descriptors.Row(i);
+                using var to = _descriptors.Row(row);
+                from.CopyTo(to);
+            }
+            Repeats = described.Count - unique.Count > MostTwins * described.Count;
+        }
     }
+
+    /// <summary>
+    /// Whether much of the surface looks like much of the rest, as a checked cloth does, so that features followed across a
+    /// jump or a loss may have slipped onto a twin, all alike.
+    /// </summary>
+    public bool Repeats { get; }
 
     /// <summary>
     /// The motion from the keyframe to the present, refined from a close guess, with the points that bear it out; none
@@ -79,6 +106,18 @@ internal sealed class Keyframe : IDisposable
         _descriptors.Dispose();
         _describer.Dispose();
         _matcher.Dispose();
+    }
+
+    // The features whose nearest look-alike elsewhere in the keyframe still differs clearly.
+    private List<int> Unique(List<Vector2> points, Mat descriptors)
+    {
+        if (descriptors.Rows < 2)
+            return [.. Enumerable.Range(0, descriptors.Rows)];
+        var nearest = _matcher.KnnMatch(descriptors, descriptors, Math.Min(TwinsLookedAt, descriptors.Rows));
+        return [.. nearest.Index()
+            .Where(each => each.Item.All(match => match.Distance >= FewestTwinBits
+                || Vector2.Distance(points[match.TrainIdx], points[each.Index]) < SameFeature))
+            .Select(each => each.Index)];
     }
 
     private static bool IsInView(Vector2 point) => point.X is >= 0 and < ICamera.Width && point.Y is >= 0 and < ICamera.Height;

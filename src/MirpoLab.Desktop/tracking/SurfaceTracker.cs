@@ -26,10 +26,14 @@ internal sealed class SurfaceTracker : IDisposable
     private const int FramesBetweenLongShots = 30;
 
     // Once no surface has been found for this long, the view is taken to have changed for good, and the motion goes on
-    // from where it was lost.
+    // from where it was lost; but not on a surface that repeats, where the view may well be the same place, unrecognised.
     private const int FramesToSearch = 90;
 
+    // On a surface that repeats, a motion across a loss or a jump is taken only this close to where the surface last was.
+    private const float LargestSlip = 10;
+
     private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
+    private static readonly Vector2[] Corners = [Vector2.Zero, new(ICamera.Width, 0), new(0, ICamera.Height), new(ICamera.Width, ICamera.Height)];
 
     private List<Feature> _features = [];
     private TrackingImage _lastTracked = new();
@@ -39,6 +43,7 @@ internal sealed class SurfaceTracker : IDisposable
     private int _framesLost;
     private int _framesUnpinned;
     private int _framesUnfound;
+    private bool _wasLost;
     private volatile bool _isAnchored;
 
     /// <summary>Measures the motion from now on. Until then every frame counts as the start. Safe from any thread.</summary>
@@ -52,6 +57,8 @@ internal sealed class SurfaceTracker : IDisposable
             return flow is var (_, onSurface) ? Carry(Homography.Identity, onSurface, rebase: true) : Search();
 
         _keyframe ??= new Keyframe(_lastTracked.IsEmpty ? _present : _lastTracked);
+        if (flow is var (guess, _) && IsDoubtful(guess))
+            flow = null;
         if (Pin(flow?.Motion) is var (pinned, points))
         {
             var agreeing = flow?.OnSurface.Where(feature => Vector2.Distance(pinned.Map(feature.Start), feature.Now) < LargestStray);
@@ -79,11 +86,18 @@ internal sealed class SurfaceTracker : IDisposable
         return onSurface.Count >= Math.Max(FewestFeatures, features.Count / 3) ? (motion, onSurface) : null;
     }
 
+    // On a surface that repeats, as a checked cloth, features followed across a loss or a jump may all have slipped onto
+    // the next check alike. Unless the surface is where it last was, it is then found again by the keyframe's unique features.
+    private bool IsDoubtful(Homography motion) =>
+        _keyframe!.Repeats && (_wasLost || HasJumped(motion))
+            && Corners.Append(Centre).Any(point => Vector2.Distance(motion.Map(point), _motion.Map(point)) > LargestSlip);
+
+    private bool HasJumped(Homography motion) => Vector2.Distance(motion.Map(Centre), _motion.Map(Centre)) > LargestStep;
+
     // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched.
     private (Homography Motion, Vector2[] Points)? Pin(Homography? guess)
     {
-        var hasJumped = guess is { } step && Vector2.Distance(step.Map(Centre), _motion.Map(Centre)) > LargestStep;
-        if (guess is not null && !hasJumped && ++_framesUnpinned % FramesBetweenPins != 0)
+        if (guess is { } step && !HasJumped(step) && ++_framesUnpinned % FramesBetweenPins != 0)
             return null;
         if (guess is { } near && _keyframe!.Refine(_present, near) is { } pinned)
         {
@@ -110,7 +124,7 @@ internal sealed class SurfaceTracker : IDisposable
     /// <param name="pinned">The points that pinned the motion down, when it was.</param>
     private SurfaceView Carry(Homography motion, List<Feature> onSurface, bool rebase, Vector2[]? pinned = null)
     {
-        _motion = motion;
+        (_motion, _wasLost) = (motion, false);
         var toStart = motion.Inverse;
         _features = rebase ? [.. onSurface.Select(feature => feature with { Start = toStart.Map(feature.Now) })] : onSurface;
         Vector2[] points = [.. onSurface.Select(feature => feature.Now)];
@@ -121,8 +135,9 @@ internal sealed class SurfaceTracker : IDisposable
     // The motion stays as it was, and so do the features, to be followed from the last image in which they were seen.
     private SurfaceView Search()
     {
+        _wasLost = _isAnchored;
         var corners = _present.FindCorners(besides: []);
-        if (corners.Count >= FewestFeatures && (!_isAnchored || ++_framesLost > FramesToSearch))
+        if (corners.Count >= FewestFeatures && (!_isAnchored || (++_framesLost > FramesToSearch && !_keyframe!.Repeats)))
         {
             _features.Clear();
             TakeUp(corners);

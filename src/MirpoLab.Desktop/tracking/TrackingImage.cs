@@ -18,7 +18,11 @@ internal sealed class TrackingImage : IDisposable
     // A guess from the keyframe is close, so a small search suffices and keeps the patches from wandering.
     private const int NearLevels = 2;
 
+    private const float Offset = (Shrink - 1) / 2f;
+
     private static readonly Size Small = new(ICamera.Width / Shrink, ICamera.Height / Shrink);
+    private static readonly Homography ToSmall = new(new Vector3(1f / Shrink, 0, -Offset / Shrink), new Vector3(0, 1f / Shrink, -Offset / Shrink), Vector3.UnitZ);
+    private static readonly Homography ToFull = new(new Vector3(Shrink, 0, Offset), new Vector3(0, Shrink, Offset), Vector3.UnitZ);
     private static readonly Size Window = new(17, 17);
     private static readonly Engine.Rect Inside = new(Margin, Margin, ICamera.Width - (2 * Margin), ICamera.Height - (2 * Margin));
 
@@ -68,7 +72,7 @@ internal sealed class TrackingImage : IDisposable
     /// <summary>Where each point has gone in a later image; none for one that cannot be followed there and back.</summary>
     public Vector2?[] Follow(IEnumerable<Vector2> points, TrackingImage later)
     {
-        Point2f[] from = [.. points.Select(point => new Point2f(point.X / Shrink, point.Y / Shrink))];
+        Point2f[] from = [.. points.Select(Reduced)];
         Point2f[] to = [.. from], back = [.. from];
         Cv2.CalcOpticalFlowPyrLK(_grey, later._grey, from, ref to, out var found, out _, Window, PyramidLevels);
         Cv2.CalcOpticalFlowPyrLK(later._grey, _grey, to, ref back, out var foundBack, out _, Window, PyramidLevels);
@@ -90,7 +94,7 @@ internal sealed class TrackingImage : IDisposable
         using (var warp = Smaller(guess))
             Cv2.WarpPerspective(earlier._grey, _warped, warp, Small, InterpolationFlags.Linear);
         _warped.ConvertTo(_warped, -1, earlier._brightness > 1 ? _brightness / earlier._brightness : 1);
-        Point2f[] from = [.. points.Select(point => guess.Map(point) / Shrink).Select(point => new Point2f(point.X, point.Y))];
+        Point2f[] from = [.. points.Select(point => Reduced(guess.Map(point)))];
         Point2f[] to = [.. from], back = [.. from];
         Cv2.CalcOpticalFlowPyrLK(_warped, _grey, from, ref to, out var found, out _, Window, NearLevels);
         Cv2.CalcOpticalFlowPyrLK(_grey, _warped, to, ref back, out var foundBack, out _, Window, NearLevels);
@@ -111,14 +115,14 @@ internal sealed class TrackingImage : IDisposable
     // The same motion in the pixels of the small image.
     private static Mat Smaller(Homography motion)
     {
-        var (x, y, w) = (motion.X, motion.Y, motion.W);
-        return Mat.FromArray(new double[,]
-        {
-            { x.X, x.Y, x.Z / Shrink }, { y.X, y.Y, y.Z / Shrink }, { w.X * Shrink, w.Y * Shrink, w.Z },
-        });
+        var (x, y, w) = ToSmall * motion * ToFull;
+        return Mat.FromArray(new double[,] { { x.X, x.Y, x.Z }, { y.X, y.Y, y.Z }, { w.X, w.Y, w.Z } });
     }
 
-    private static Vector2 Enlarged(Point2f point) => new Vector2(point.X, point.Y) * Shrink;
+    // A small pixel's centre lies at the centre of the full pixels that it sums: pixel p of the frame is at (p + 0.5) / 3 - 0.5.
+    private static Point2f Reduced(Vector2 point) => new((point.X - Offset) / Shrink, (point.Y - Offset) / Shrink);
+
+    private static Vector2 Enlarged(Point2f point) => (new Vector2(point.X, point.Y) * Shrink) + new Vector2(Offset);
 
     private static (int, int) Cell(Vector2 point, int size) => ((int)point.X / size, (int)point.Y / size);
 }

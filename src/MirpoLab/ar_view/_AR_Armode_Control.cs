@@ -15,6 +15,10 @@ public sealed class _AR_Armode_Control : Component, _PG_ScheduleControl.ISchedul
     private const float NoticeDimming = 0.5f;
     private const float SearchDelay = 3;
     private const int HitsToPlace = 7;
+
+    // A surface with too little on it to follow, as a plain desk, never gives a hit: after this long without one the child
+    // is told what helps.
+    private const float HintDelay = 4;
     private const float PetScale = 0.02f;
 
     /// <summary>The host of a view.</summary>
@@ -46,6 +50,9 @@ public sealed class _AR_Armode_Control : Component, _PG_ScheduleControl.ISchedul
     // The view's own buttons go with the notice; from then on the host's controls take their place.
     public required Button mBtnClose { get; init; }
     public required Button mBtnSkip { get; init; }
+
+    /// <summary>Part of the prepare UI: what helps when nothing on the desk can be followed.</summary>
+    public required Node mPatternHint { get; init; }
 
     public required Node mArModeAttention { get; init; }
     public required Image mArModeAttentionBg { get; init; }
@@ -93,17 +100,20 @@ public sealed class _AR_Armode_Control : Component, _PG_ScheduleControl.ISchedul
 
     private IEnumerable<Wait> Prepare()
     {
+        mPatternHint.Active = false;
         yield return Wait.For(ShowNotice());
         yield return Wait.Seconds(SearchDelay);
 
         var screen = World.Current.ScreenSize;
         var touchTarget = new Vector2(MathF.Floor(screen.X / 2), screen.Y * ProbeHeight);
-        var hitsInARow = 0;
+        var (hitsInARow, missing) = (0, 0f);
         while (true)
         {
             yield return Wait.Frame;
             var hit = mCameraView.Raycast(touchTarget);
             hitsInARow = hit is null ? 0 : hitsInARow + 1;
+            missing = hit is null && mCameraView.IsRunning ? missing + Time.Delta : 0;
+            mPatternHint.Active = missing > HintDelay;
             if (hitsInARow == HitsToPlace)
             {
                 PlacePet(hit!.Value);

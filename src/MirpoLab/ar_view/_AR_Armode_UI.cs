@@ -13,6 +13,9 @@ public sealed class _AR_Armode_UI : CameraBase
     /// <summary>Shown in place of the camera's picture while there is no session.</summary>
     public required Node mNoCamera { get; init; }
 
+    /// <summary>Whether a camera's pictures come, so that a surface could be found in them.</summary>
+    public bool IsRunning => mARSession is not null;
+
     private static Vector2 FrameSize => new(ICamera.Width, ICamera.Height);
 
     /// <summary>Screen pixels to a pixel of the frame, which covers the screen.</summary>

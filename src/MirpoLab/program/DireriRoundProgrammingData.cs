@@ -8,8 +8,8 @@ public sealed class DireriRoundProgrammingData : SingletonComponent<DireriRoundP
     /// <summary>The form that the last evolution announced, for the growth chart to reveal.</summary>
     public int nextMirpoType;
 
-    /// <summary>A form that a run has earned and that is not saved yet: the growth chart saves it after its reveal.</summary>
-    public int? earnedMirpoType;
+    /// <summary>The form that the last run earned, saved already, until the growth chart has shown it.</summary>
+    public EarnedForm? earnedForm;
 
     /// <summary>The commands of the last run, one for each block, in placement order.</summary>
     public List<int> commandIds = [];
@@ -20,16 +20,12 @@ public sealed class DireriRoundProgrammingData : SingletonComponent<DireriRoundP
     /// <summary>What each command adds when a run is scored, by command id; row 0 stands for no command.</summary>
     public IReadOnlyList<GrowthPoints> points { get; } = [default, .. Commands.Select(PointsOf)];
 
-    /// <summary>Saves the earned form as reached and as the pet's, unless it is saved already.</summary>
-    public void RecordEarnedForm()
+    /// <summary>Makes a form reached and the pet's, and keeps it for the growth chart's show. The caller saves both.</summary>
+    public void Earn(int form)
     {
-        if (earnedMirpoType is not { } form)
-            return;
-        earnedMirpoType = null;
+        earnedForm = new EarnedForm(form, StatusData.Instance.mirpoType, IsNew: !PermanentData.Instance.isMirpoMode[form]);
         PermanentData.Instance.isMirpoMode[form] = true;
-        PermanentData.Instance.Save();
         StatusData.Instance.mirpoType = form;
-        StatusData.Instance.Save();
     }
 
     // A point for each cell, on the group's axis. The specials of heart and body score on each other's.

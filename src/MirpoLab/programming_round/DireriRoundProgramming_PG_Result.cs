@@ -31,7 +31,6 @@ public sealed class DireriRoundProgramming_PG_Result : Component
     private int[] _adds = [];
     private int _nowMirpoType;
     private int _nextMirpoType;
-    private bool _isCounting;
 
     /// <summary>Raised at the end, with whether the pet evolves.</summary>
     public event Action<bool>? _onFinishCallbac;
@@ -47,14 +46,7 @@ public sealed class DireriRoundProgramming_PG_Result : Component
         StartRoutine(ShowResult());
     }
 
-    protected override void OnHide()
-    {
-        _direri_Programming_Background.Active = false;
-
-        // A scene that closes takes the saves with it.
-        if (_isCounting && !IsDestroyed)
-            CutShort();
-    }
+    protected override void OnHide() => _direri_Programming_Background.Active = false;
 
     // Wide, since a save may hold any number.
     private static int AddCapped(int value, int added) => (int)Math.Min((long)value + added, MostCounted);
@@ -76,7 +68,6 @@ public sealed class DireriRoundProgramming_PG_Result : Component
 
         yield return Wait.Seconds(_waitTime);
         yield return Wait.For(_Finish());
-        _isCounting = false;
         _onFinishCallbac?.Invoke(_nowMirpoType != _nextMirpoType);
     }
 
@@ -92,15 +83,16 @@ public sealed class DireriRoundProgramming_PG_Result : Component
         }
     }
 
+    // The run's whole outcome is saved the moment it is counted: the count-up, the notice and the announcement only show
+    // it, so that a window closed or nightfall during them loses nothing.
     private void CheckEvolution()
     {
+        var run = DireriRoundProgrammingData.Instance;
+        run.earnedForm = null;
         Pet.playedProgrammingCount = AddCapped(Pet.playedProgrammingCount, 1);
-        Pet.Save();
-        _isCounting = true;
 
         // The rules are tested after each command, so the order of a program can decide the branch.
         _nowMirpoType = _nextMirpoType = Pet.mirpoType;
-        var run = DireriRoundProgrammingData.Instance;
         foreach (var id in run.commandIds.Distinct())
         {
             Add(run.points[id]);
@@ -110,10 +102,14 @@ public sealed class DireriRoundProgramming_PG_Result : Component
 
         _nextMirpoType = EvolutionRules.WithGoldenChance(
             _nowMirpoType, _nextMirpoType, PermanentData.Instance.isMirpoMode, World.Current.Random);
-        if (_nextMirpoType == _nowMirpoType)
-            return;
-        DebugManager.Instance.Log($"<color=yellow>ミルポちゃん進化 _nextMirpoType = [{_nextMirpoType}]</color>");
-        DireriRoundProgrammingData.Instance.earnedMirpoType = _nextMirpoType;
+        (Pet.paramKokoro, Pet.paramAtama, Pet.paramKarada) = (_params[0], _params[1], _params[2]);
+        if (_nextMirpoType != _nowMirpoType)
+        {
+            DebugManager.Instance.Log($"<color=yellow>ミルポちゃん進化 _nextMirpoType = [{_nextMirpoType}]</color>");
+            run.Earn(_nextMirpoType);
+            PermanentData.Instance.Save();
+        }
+        Pet.Save();
     }
 
     private void Add(GrowthPoints points)
@@ -138,24 +134,8 @@ public sealed class DireriRoundProgramming_PG_Result : Component
         }).Eased(Ease.Linear);
     }
 
-    // The run is paid for once it is counted. Nightfall can close the screen at any moment after that, and then the
-    // growth and the new form are saved at once, without their show.
-    private void CutShort()
-    {
-        _isCounting = false;
-        SaveGrowth();
-        DireriRoundProgrammingData.Instance.RecordEarnedForm();
-    }
-
-    private void SaveGrowth()
-    {
-        (Pet.paramKokoro, Pet.paramAtama, Pet.paramKarada) = (_params[0], _params[1], _params[2]);
-        Pet.Save();
-    }
-
     private IEnumerable<Wait> _Finish()
     {
-        SaveGrowth();
         if (_nextMirpoType == _nowMirpoType)
             yield break;
 
@@ -166,7 +146,7 @@ public sealed class DireriRoundProgramming_PG_Result : Component
         (_pg_Evolution.nowMirpoType, _pg_Evolution.nextMirpoType) = (_nowMirpoType, _nextMirpoType);
         yield return Wait.For(_pg_Evolution._Play());
 
-        // The growth chart reveals the new form and saves it.
+        // The growth chart reveals the new form.
         DireriRoundProgrammingData.Instance.nextMirpoType = _nextMirpoType;
     }
 }

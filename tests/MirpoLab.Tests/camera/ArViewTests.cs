@@ -72,6 +72,25 @@ public sealed class ArViewTests
     }
 
     [Fact]
+    public void On_a_plain_desk_the_search_says_what_helps_once_it_has_found_nothing_for_a_few_seconds()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirpolab-plain-");
+        var desk = Path.Combine(folder.FullName, "plain.png");
+        using (var picture = ClothPhoto.Plain(new OpenCvSharp.Size(1920, 1080), seed: 1))
+            picture.SaveImage(desk);
+        using var game = new ScriptedGame(new GameSetup { Camera = desk });
+
+        game.Tap("AR");
+        game.Wait(10);
+        Assert.False(game.Shows(ArViewScene.PatternHintText));
+        game.Wait(1);
+
+        Assert.True(game.Shows(ArViewScene.PatternHintText) && game.Shows("さがして いるよ"));
+        Assert.Null(DireriMirpoController.Instance.player);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_run_plays_each_command_once_on_one_timeline_and_ends_in_the_result()
     {
         using var game = new ScriptedGame(new GameSetup { Learned = GameSetup.AllActions });

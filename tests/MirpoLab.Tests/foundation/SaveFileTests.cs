@@ -43,9 +43,10 @@ public sealed class SaveFileTests
             "spawnDay":"20251224","mirpoType":3,"_gokigen":7,"gokigenResetDay":"20260105","oyatsuCount":1,
             "paramKokoro":2,"paramAtama":3,"paramKarada":4,"lastPlayDay":"20260105","playedDayCount":5,"playedProgrammingCount":6}
             """;
-        using var game = new ScriptedGame();
-        File.WriteAllText(game.Saved.StatusPath, "{\"version\":20000," + Values);
-        StatusData.Instance.Load();
+        using var game = new ScriptedGame(new GameSetup
+        {
+            PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, Status), "{\"version\":20000," + Values),
+        });
 
         Assert.Equal(Bytes("{\"version\":20001," + Values), File.ReadAllBytes(game.Saved.StatusPath));
         Assert.Contains("StatusData ver. [20000] のセーブファイルを読み込みました。データを変換しました。", game.Log.Lines);
@@ -62,17 +63,18 @@ public sealed class SaveFileTests
     }
 
     [Theory]
-    [InlineData(10001, new[] { 1, 3, 40 })]
-    [InlineData(10000, new[] { 1, 3 })]
-    public void Flags_missing_from_a_short_text_keep_their_value_unless_the_version_differs(int version, int[] learned)
+    [InlineData(10001)]
+    [InlineData(10000)]
+    public void A_short_flag_text_gives_the_flags_it_holds_and_is_written_back_whole(int version)
     {
-        using var game = new ScriptedGame(new GameSetup { Learned = [2, 40] });
-        File.WriteAllText(game.Saved.PermanentPath, $$"""{"version":{{version}},"mirpoKoudous":"x01","hyperlink1":"a&b+ミ"}""");
-        PermanentData.Instance.Load(isLoadOnly: true);
+        using var game = new ScriptedGame(new GameSetup
+        {
+            PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, Permanent),
+                $$"""{"version":{{version}},"mirpoKoudous":"x01","hyperlink1":"a&b+ミ"}"""),
+        });
         PermanentData.Instance.Save();
 
-        Assert.Equal(string.Concat(Enumerable.Range(1, 50).Select(k => learned.Contains(k) ? 1 : 0)),
-            game.Saved.Permanent.mirpoKoudous);
+        Assert.Equal(string.Concat(Enumerable.Range(1, 50).Select(k => k is 1 or 3 ? 1 : 0)), game.Saved.Permanent.mirpoKoudous);
         Assert.Contains("\"hyperlink1\":\"a&b+ミ\",\"hyperlink2\":\"\"", File.ReadAllText(game.Saved.PermanentPath));
     }
 

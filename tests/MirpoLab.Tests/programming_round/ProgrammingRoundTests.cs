@@ -21,7 +21,7 @@ public class ProgrammingRoundTests
         game.StartRun(Padded(3, 8));
         game.WaitFor<DireriRoundProgramming_PG_Result>(within: 90);
         Assert.Equal(["B-03", "B-08", .. Enumerable.Repeat("B-01", 12)], game.Sound.Names.Where(name => name.StartsWith("B-")));
-        Assert.Equal((1, 998), (game.Saved.Status.playedProgrammingCount, game.Saved.Status.paramKokoro));
+        Assert.Equal((1, 999, 7), (game.Saved.Status.playedProgrammingCount, game.Saved.Status.paramKokoro, game.Saved.Status.paramKarada));
 
         game.WaitUntil(() => Round == RoundBase.enmStatus.Home);
         var saved = game.Saved.Status;
@@ -141,6 +141,24 @@ public class ProgrammingRoundTests
         game.Wait(5);
 
         AssertAsleepAfterAFullRunThatEarnedTheSecondForm(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5)]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void A_window_closed_during_the_result_or_the_announcement_loses_nothing_of_the_run(double after)
+    {
+        using var game = new ScriptedGame(AlmostForm2);
+        game.StartRun(Padded(3));
+        game.SkipToResult();
+        game.WaitFor<DireriRoundProgramming_PG_Result>();
+        game.Wait(after);
+
+        var (status, owned) = (game.Saved.Status, game.Saved.Permanent.mirpoMode![1]);
+        Assert.Equal((5, 51, 10, 10), (status.playedProgrammingCount, status.paramKokoro, status.paramAtama, status.paramKarada));
+        Assert.Equal((2, '1'), (status.mirpoType, owned));
     }
 
     [Fact]

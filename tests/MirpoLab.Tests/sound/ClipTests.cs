@@ -54,19 +54,27 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void TheLoudestTuneVoiceAndEffectTogetherDoNotClip()
+    public void EveryClipPeaksBelowMinusOneDbfsAndTheVoicesAreAlikeInLoudness()
     {
-        static float Peak(string folder, Func<string, bool> chosen) => Directory
-            .GetFiles(Path.Combine(AssetFolder.Location, folder)).Select(file => Path.GetFileNameWithoutExtension(file))
-            .Where(chosen).Select(name => Decoded($"{folder}/{name}"))
-            .SelectMany(clip => Enumerable.Range(0, clip.ReadyFrames).Select(frame => Vector2.Abs(clip[frame])))
-            .Max(frame => Math.Max(frame.X, frame.Y));
+        var clips = new[] { AudioManager.BGM_PATH, AudioManager.SE_PATH }
+            .SelectMany(folder => Directory.GetFiles(Path.Combine(AssetFolder.Location, folder), "*.ogg")
+                .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}"))
+            .ToDictionary(path => Path.GetFileName(path), Decoded);
+        Assert.All(clips.Values, clip => Assert.InRange(Peak(clip), 0.1f, MathF.Pow(10, -1 / 20f)));
 
-        var music = Peak(AudioManager.BGM_PATH, _ => true);
-        var voice = Peak(AudioManager.SE_PATH, name => name.StartsWith("B-"));
-        var effect = Peak(AudioManager.SE_PATH, name => !name.StartsWith("B-"));
-        Assert.InRange(music + voice + effect, 0.5, 1);
+        // A few syllables, as the baker levels them: a voice whose peaks held it back would be quieter than the rest.
+        var voices = clips.Where(clip => clip.Key.StartsWith("B-")).ToDictionary(clip => clip.Key, clip => Decibels(clip.Value, 0.4));
+        Assert.Equal(52, voices.Count);
+        var middle = voices.Values.Order().ElementAt(voices.Count / 2);
+        Assert.All(voices, voice => Assert.InRange(voice.Value - middle, -1, 1));
     }
+
+    private static float Peak(Clip clip) =>
+        Enumerable.Range(0, clip.ReadyFrames).Select(frame => Vector2.Abs(clip[frame])).Max(frame => Math.Max(frame.X, frame.Y));
+
+    /// <summary>The loudest stretch of a mono clip.</summary>
+    private static double Decibels(Clip clip, double seconds) =>
+        10 * Math.Log10(new Recording([.. Enumerable.Range(0, clip.ReadyFrames).Select(frame => clip[frame].X)], 1).LoudestPower(seconds));
 
     private static Clip Decoded(string path)
     {

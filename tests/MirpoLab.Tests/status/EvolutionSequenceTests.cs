@@ -11,20 +11,19 @@ public sealed class EvolutionSequenceTests
     [InlineData(1, 3, new[] { 1, 2, 3, 4 })]
     [InlineData(2, 6, new[] { 2, 5, 6, 7 })]
     [InlineData(4, 11, new[] { 4, 11, 12, 13 })]
-    public void A_new_form_is_revealed_on_its_page_then_saved_and_taken_home(int from, int to, int[] page)
+    public void A_new_form_saved_by_the_run_is_revealed_on_its_page_and_taken_home(int from, int to, int[] page)
     {
         using var game = new ScriptedGame(new GameSetup { Form = from });
         game.BeginEvolution(to);
         game.Wait(1.8);
         Assert.Equal(page, game.FormsOnChart());
         Assert.Empty(game.FormsOnChart(card => card.flag == to && card.ShowsPicture));
+        Assert.Equal([from], game.FormsOnChart(card => card._lockonImage.IsShown));
         Assert.Empty(game.Tappables());
 
         game.Wait(0.8);
         Assert.True(game.Shows(FormTree.Name(to)));
-        Assert.Equal((from, '0'), Saved(game, to));
         game.Wait(0.5);
-        Assert.Equal((to, '1'), Saved(game, to));
         Assert.Equal([from], game.FormsOnChart(card => card._lockonImage.IsShown));
 
         game.Wait(2.5);
@@ -108,9 +107,9 @@ public sealed class EvolutionSequenceTests
         game.TapWhenShown("とじる");
         game.BeginEvolution(2);
         game.Wait(20);
-        Assert.Equal(1, game.Saved.Status.mirpoType);
+        Assert.Empty(game.FormsOnChart(card => card.flag == 2 && card.ShowsPicture));
         game.TapWhenShown("とじる");
-        game.WaitUntil(() => game.Saved.Status.mirpoType == 2, within: 3.5);
+        game.WaitUntil(() => game.FormsOnChart(card => card.flag == 2 && card.ShowsPicture).Length == 1, within: 3.5);
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using MirpoLab.Platform;
+using OpenCvSharp;
+
 namespace MirpoLab.Tools;
 
 /// <summary>The system's dialogs and the AR views.</summary>
@@ -11,6 +14,7 @@ internal sealed class CameraShots : IShots
         new GameShot("alert", new GameSetup { Camera = "none" }, game => OpenAr(game, 1)),
         new GameShot("ar-notice", Taught, game => OpenAr(game, 1)),
         new GameShot("ar-search", Taught, game => OpenAr(game, 5)),
+        new GameShot("ar-plain", Taught with { Camera = PlainDesk() }, game => OpenAr(game, 11)),
         new GameShot("ar-home", Taught, game =>
         {
             game.PlayInAr();
@@ -43,6 +47,18 @@ internal sealed class CameraShots : IShots
         })
         { IsBenched = true },
     ];
+
+    // A light desk with nothing on it, on which the search finds nothing to follow. One file serves every run.
+    private static string PlainDesk()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "mirpolab-plain-desk.png");
+        if (!File.Exists(file))
+        {
+            using var desk = new Mat(ICamera.Height, ICamera.Width, MatType.CV_8UC3, new Scalar(160, 196, 226));
+            desk.SaveImage(file);
+        }
+        return file;
+    }
 
     private static void OpenAr(ScriptedGame game, double seconds)
     {

@@ -3,11 +3,11 @@ using MirpoLab.Foundation;
 
 namespace MirpoLab.Tools;
 
-/// <summary>The two save files in a data folder, as they stand on disk.</summary>
-internal sealed class SaveFiles(string folder)
+/// <summary>The two save files in a data folder, as they stand on disk; with a suffix, the two kept beside them.</summary>
+internal sealed class SaveFiles(string folder, string suffix = "")
 {
-    public string PermanentPath => Path.Combine(folder, ".PermanentData.json");
-    public string StatusPath => Path.Combine(folder, ".StatusData.json");
+    public string PermanentPath => Path.Combine(folder, ".PermanentData.json" + suffix);
+    public string StatusPath => Path.Combine(folder, ".StatusData.json" + suffix);
 
     public PermanentData.PermanentDataIO Permanent =>
         JsonSerializer.Deserialize(File.ReadAllText(PermanentPath), SaveFormats.Compact.PermanentDataIO)!;

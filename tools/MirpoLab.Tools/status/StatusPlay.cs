@@ -1,4 +1,5 @@
 using MirpoLab.Content;
+using MirpoLab.Foundation;
 using MirpoLab.Home;
 using MirpoLab.Program;
 
@@ -42,10 +43,14 @@ internal static class StatusPlay
         game.TapWhenShown("いちらん");
     }
 
-    /// <summary>Hands a new form to the growth chart, as the end of a run that earned it does.</summary>
+    /// <summary>Saves a new form and hands it to the growth chart, as the result of a run that earned it does.</summary>
     public static void BeginEvolution(this ScriptedGame game, int form)
     {
-        DireriRoundProgrammingData.Instance.nextMirpoType = form;
+        var run = DireriRoundProgrammingData.Instance;
+        run.Earn(form);
+        PermanentData.Instance.Save();
+        StatusData.Instance.Save();
+        run.nextMirpoType = form;
         game.Find<DireriRoundManager>().SetNextStatus(RoundBase.enmStatus.Status_Evolution);
         game.Step();
     }

@@ -11,6 +11,9 @@ internal static class ArViewScene
     // Far below the stage and out of the AR camera's reach, so that the room never shows in the real one.
     private static readonly Vector3 Origin = new(0, -40, 0);
 
+    /// <summary>What helps where the desk has nothing on it to follow.</summary>
+    public const string PatternHintText = "マットや もようの ある ものを おいてね";
+
     private static readonly string[] Emblems = ["tap", "cards", "blocks"];
 
     public static _AR_Armode_Control Build(SceneFrame frame, ARMODE_TYPEs mode, _PG_ScheduleControl? timeline = null)
@@ -22,7 +25,8 @@ internal static class ArViewScene
         var close = Button("やめる", Palette.Quiet, "back", 290);
         var skip = SkipButton();
         var notice = Group("notice", Backdrop().As(out var dimming), Notice(close).At(0, -10).As(out var card), skip);
-        var prepare = Group("prepare", Target(), Sign(out var emblem, out var title));
+        var hint = PatternHint().Off();
+        var prepare = Group("prepare", Target(), Sign(out var emblem, out var title), hint);
         var main = Group("main", Celebration.Burst(420).At(0, -50).Having(new KeptOutOfPhotos())).Off();
 
         return new _AR_Armode_Control
@@ -38,6 +42,7 @@ internal static class ArViewScene
             mTitleList = ["ARで あそぼう", "ARで みてみよう", "ARで うごかそう"],
             mBtnClose = close,
             mBtnSkip = skip,
+            mPatternHint = hint.Node,
             mArModeAttention = notice,
             mArModeAttentionBg = dimming,
             mArModeAttentionImage = card,
@@ -63,6 +68,10 @@ internal static class ArViewScene
             Picture(null, 84, 84).At(-196, 6).As(out emblem), Title("", 42).At(36, 0).As(out title)),
         Pet("think", 180).At(-190, -16).Having(new Sway { Degrees = 5 }),
         Label("たいらな ところを\nさがして いるよ", 40).At(90, -18));
+
+    // Clear above the sign's title, over where the no-camera sign would be, which never shows with it.
+    private static Box PatternHint() => Plate(880, 84, Color.White, radius: 42).At(0, 312)
+        .With(Icon("desk", 64).At(-380, 0), Label(PatternHintText, 38).At(34, 0));
 
     private static Box NoCameraSign() => Plate(560, 84, Color.White, radius: 42).At(0, 264)
         .With(Icon("webcam", 64).At(-214, 0), Label("カメラが つかえないよ", 38).At(34, 0));

@@ -5,17 +5,16 @@ public abstract class SaveComponent<T, TRecord> : SingletonObject<T>
     where T : SaveComponent<T, TRecord>
     where TRecord : class
 {
-    // A write that failed is tried again about once a second, so that a folder that comes back gets what memory holds.
-    private const double RetryInterval = 1;
-
-    private double _lastTry;
+    // How many saves that appeared in the folder these values have taken.
+    private int _taken;
 
     public bool IsFind() => Slot.Exists;
 
     public void Save()
     {
-        _lastTry = Time.Seconds;
+        Follow();
         Slot.Save(ToRecord());
+        Follow();
     }
 
     /// <summary>Sets every value as for a new player, without saving.</summary>
@@ -37,13 +36,14 @@ public abstract class SaveComponent<T, TRecord> : SingletonObject<T>
 
     protected override void OnUpdate()
     {
-        if (Slot.IsAheadOfFile && Time.Seconds - _lastTry >= RetryInterval)
-            Save();
+        SaveMemory.Keep(Time.Seconds);
+        Follow();
     }
 
     protected void LoadIO()
     {
         var record = Slot.Load(out var source);
+        _taken = Slot.Taken;
         switch (source)
         {
             case SaveSource.File when TakeRecord(record!) is { } oldVersion:
@@ -51,7 +51,6 @@ public abstract class SaveComponent<T, TRecord> : SingletonObject<T>
                 break;
             case SaveSource.Memory:
                 TakeRecord(record!);
-                Save();
                 break;
             case SaveSource.FirstStart:
                 CreateFile();
@@ -61,6 +60,16 @@ public abstract class SaveComponent<T, TRecord> : SingletonObject<T>
                 Save();
                 break;
         }
+    }
+
+    /// <summary>Plays at once a save that appeared in the folder and was taken as the child's.</summary>
+    private void Follow()
+    {
+        if (_taken == Slot.Taken)
+            return;
+        _taken = Slot.Taken;
+        if (TakeRecord(Slot.Latest!) is { } oldVersion)
+            ConvertFile(oldVersion);
     }
 
     private void CreateFile()

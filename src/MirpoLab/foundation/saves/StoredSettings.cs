@@ -3,11 +3,24 @@ namespace MirpoLab.Foundation;
 /// <summary>Numbers kept by key from one run to the next.</summary>
 public sealed class StoredSettings
 {
-    private readonly JsonFile<Dictionary<string, float>> _file = new(".Settings.json", SaveFormats.Compact.Settings);
+    private Dictionary<string, float>? _values;
+    private int _taken;
 
-    // A number too large for a float reads as infinity, which could not be written back.
-    private Dictionary<string, float> Values =>
-        field ??= _file.Read()?.Where(each => float.IsFinite(each.Value)).ToDictionary() ?? [];
+    private static SaveSlot<Dictionary<string, float>> Slot => SaveMemory.Settings;
+
+    private Dictionary<string, float> Values
+    {
+        get
+        {
+            if (_values is not null && _taken == Slot.Taken)
+                return _values;
+            var record = _values is null ? Slot.Load(out _) : Slot.Latest;
+            _taken = Slot.Taken;
+
+            // A number too large for a float reads as infinity, which could not be written back.
+            return _values = record?.Where(each => float.IsFinite(each.Value)).ToDictionary() ?? [];
+        }
+    }
 
     public float GetFloat(string key, float fallback) => Values.GetValueOrDefault(key, fallback);
 
@@ -17,6 +30,6 @@ public sealed class StoredSettings
         if (Values.TryGetValue(key, out var stored) && stored == value)
             return;
         Values[key] = value;
-        _file.Write(Values);
+        Slot.Save(Values);
     }
 }

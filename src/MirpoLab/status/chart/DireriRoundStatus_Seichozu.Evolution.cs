@@ -4,12 +4,15 @@ using MirpoLab.Program;
 
 namespace MirpoLab.Status;
 
-// The evolution sequence: the only place where the pet's form changes and is saved.
+// The evolution sequence, which shows a form that the run's result has saved already.
 public sealed partial class DireriRoundStatus_Seichozu
 {
     public const float SuspenseTime = 2;
 
     private const float PauseTime = 3;
+
+    // The form being shown: until its reveal the chart draws it as the child knew it, new and not the pet's yet.
+    private EarnedForm? _showing;
 
     /// <summary>Raised with a locked card that will be revealed in <see cref="SuspenseTime"/>.</summary>
     public event Action<GetCard>? RevealComing;
@@ -37,19 +40,20 @@ public sealed partial class DireriRoundStatus_Seichozu
             yield break;
         }
 
-        Run.earnedMirpoType = next;
+        _showing = Run.earnedForm is { } earned && earned.Form == next ? earned : null;
+        FillTop();
         var card = TurnTo(next);
         yield return Wait.Frame;
 
         // The chart's first showing opens its tutorial, which would hide the whole evolution.
         yield return Wait.While(() => SystemHelp.Instance.IsBookOpen);
-        if (card is not null && !PermanentData.Instance.isMirpoMode[next])
+        if (card is not null && _showing is { IsNew: true })
         {
             RevealComing?.Invoke(card);
             yield return Wait.Seconds(SuspenseTime);
             yield return Wait.For(card._Evolution());
         }
-        Run.RecordEarnedForm();
+        EndShow();
         Evolved?.Invoke(next);
         yield return Wait.Seconds(PauseTime);
 
@@ -77,13 +81,16 @@ public sealed partial class DireriRoundStatus_Seichozu
 
     private static DireriRoundProgrammingData Run => DireriRoundProgrammingData.Instance;
 
-    // Nightfall closes the rounds at any moment, also between the run's result and this show: the form that a run has
-    // earned must not be lost. This page is closed at every round switch that does not open it.
+    // Nightfall closes the rounds at any moment, also between the run's result and this show, and the child then meets
+    // the new form without it. This page is closed at every round switch that does not open it.
     private void CutEvolutionShort()
     {
-        Run.RecordEarnedForm();
+        EndShow();
         CloseEndOfTreeDialogs();
     }
+
+    /// <summary>The chart draws what is saved from now on; the cards on it now are left as they are.</summary>
+    private void EndShow() => (_showing, Run.earnedForm) = (null, null);
 
     private void CloseEndOfTreeDialogs()
     {

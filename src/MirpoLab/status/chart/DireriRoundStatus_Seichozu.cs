@@ -37,8 +37,7 @@ public sealed partial class DireriRoundStatus_Seichozu : DireriRoundStatus_Base
             marker.Node.Active = false;
         HintDialogs.Close(_dialogBase);
         JumpTo(TopPage);
-        Fill(_getCard11, [FormTree.First]);
-        Fill(_getCard12, FormTree.Children(FormTree.First));
+        FillTop();
     }
 
     public override void Exit()
@@ -128,6 +127,12 @@ public sealed partial class DireriRoundStatus_Seichozu : DireriRoundStatus_Base
         SystemHelp.Instance.ShowTutorial(SystemHelp.enmPanel.Seichozu, () => PermanentData.Instance.isHelpSeichozu = false);
     }
 
+    private void FillTop()
+    {
+        Fill(_getCard11, [FormTree.First]);
+        Fill(_getCard12, FormTree.Children(FormTree.First));
+    }
+
     private void Fill(IEnumerable<GetCard> cards, IEnumerable<int> forms)
     {
         foreach (var (card, form) in cards.Zip(forms))
@@ -135,8 +140,8 @@ public sealed partial class DireriRoundStatus_Seichozu : DireriRoundStatus_Base
             card.flag = form;
             card.cardSprite = _cardSprites[form - 1];
             card.blindSprite = _blindSprites[form - 1];
-            card.SetActiveCard(PermanentData.Instance.isMirpoMode[form]);
-            card.SetLockon(form == StatusData.Instance.mirpoType);
+            card.SetActiveCard(PermanentData.Instance.isMirpoMode[form] && !(_showing is { IsNew: true } shown && shown.Form == form));
+            card.SetLockon(form == (_showing?.Before ?? StatusData.Instance.mirpoType));
         }
     }
 

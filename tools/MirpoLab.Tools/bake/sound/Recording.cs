@@ -34,15 +34,21 @@ internal sealed record Recording(float[] Samples, int Channels)
     /// <summary>Brings the loudest stretch of a length to a level in dBFS, or as near as the highest peak allows.</summary>
     public Recording Levelled(double loudness, double overSeconds, double highestPeak)
     {
-        var window = Math.Min(CountOf(overSeconds), Samples.Length);
+        var gain = (float)Math.Min(Math.Pow(10, loudness / 20) / Math.Sqrt(LoudestPower(overSeconds)), highestPeak / Peak);
+        return this with { Samples = [.. Samples.Select(sample => sample * gain)] };
+    }
+
+    /// <summary>The mean square of the loudest stretch of a length.</summary>
+    public double LoudestPower(double seconds)
+    {
+        var window = Math.Min(CountOf(seconds), Samples.Length);
         double energy = 0, loudest = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
             energy += Math.Pow(Samples[i], 2) - (i < window ? 0 : Math.Pow(Samples[i - window], 2));
             loudest = Math.Max(loudest, energy);
         }
-        var gain = (float)Math.Min(Math.Pow(10, loudness / 20) / Math.Sqrt(loudest / window), highestPeak / Peak);
-        return this with { Samples = [.. Samples.Select(sample => sample * gain)] };
+        return loudest / window;
     }
 
     private int CountOf(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate) * Channels;

@@ -5,12 +5,16 @@ namespace MirpoLab.Tools;
 /// <summary>Turns the scores and chirps below art/Audio into levelled Ogg clips.</summary>
 internal sealed class SoundBaker : IBaker
 {
-    // The three peaks add up to less than full scale, so a tune, an effect and a voice never clip together.
-    private const double MusicPeak = 0.38, EffectPeak = 0.33, VoicePeak = 0.24;
-    private const double VoiceLoudness = -19;
+    // The highest peak of each kind: a clip that is sharp for its loudness, as a bell is, comes out a little quieter than asked.
+    // A tune, an effect and a voice seldom peak at once, and where a pile of sounds would pass -1 dBFS the mixer turns it down.
+    private const double MusicPeak = 0.54, EffectPeak = 0.47, VoicePeak = 0.56;
+    private const double VoiceLoudness = -18;
 
     /// <summary>Roughly the time over which the ear judges how loud a short sound is.</summary>
     private const double Moment = 0.1;
+
+    /// <summary>A voice is judged over a few syllables, so that one with a long soft sound and a short sharp one is not quiet.</summary>
+    private const double Phrase = 0.4;
 
     public string Name => "sound";
     public BakeStage Stage => BakeStage.Sources;
@@ -29,7 +33,7 @@ internal sealed class SoundBaker : IBaker
             SaveEffect(name, effect.Levelled(score.Loudness, Moment, EffectPeak));
         }
         foreach (var words in Chirps())
-            SaveEffect(words[0], ChirpVoice.Sing(words[1..]).Levelled(VoiceLoudness, Moment, VoicePeak));
+            SaveEffect(words[0], ChirpVoice.Sing(words[1..]).Levelled(VoiceLoudness, Phrase, VoicePeak));
 
         void SaveEffect(string name, Recording clip) => studio.Encode(clip, Baked.File($"{AudioManager.SE_PATH}/{name}.ogg"));
     }
