@@ -44,6 +44,48 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, game.Close());
     }
 
+    [Fact]
+    public void A_data_folder_that_arrives_after_the_start_is_played_and_its_collection_is_kept()
+    {
+        var (gear, sound) = SoundSwitch();
+        var closeBook = BookClose();
+        var stick = Directory.CreateDirectory(_data.FullName + "-stick").FullName;
+        var made = _data.FullName + "-made";
+        new SaveFiles(stick).Write(new GameSetup { Form = 5, Learned = [1, 3], Growth = (7, 8, 9) });
+        var childsPet = File.ReadAllText(Path.Combine(stick, ".StatusData.json"));
+        _data.Delete();
+        try
+        {
+            using var game = StartAtHome();
+            var window = _display.WindowArea();
+
+            // The new pet's first book marks itself as seen once it is open.
+            var newPet = new SaveFiles(_data.FullName);
+            game.Until(() => File.Exists(newPet.PermanentPath) && !newPet.Permanent.isHelpHome);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            Click(window, closeBook);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+
+            Directory.Move(_data.FullName, made);
+            Directory.Move(stick, _data.FullName);
+            game.Until(() => game.Log.Count(line => line.Contains("has appeared with a save")) == 2);
+            Click(window, gear);
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            Click(window, sound);
+            game.Until(() => File.Exists(Path.Combine(_data.FullName, ".Settings.json")));
+            Assert.Equal(0, game.Close());
+
+            var saves = new SaveFiles(_data.FullName);
+            var collection = saves.Permanent;
+            Assert.Equal(childsPet, File.ReadAllText(saves.StatusPath));
+            Assert.Equal(("10001", "1010", false, false), (collection.mirpoMode![..5], collection.mirpoKoudous![..4], collection.isSound, collection.isHelpOboeru));
+        }
+        finally
+        {
+            Directory.Delete(made, recursive: true);
+        }
+    }
+
     public void Dispose()
     {
         _display.Dispose();
@@ -75,6 +117,13 @@ public sealed class RealWindowTests : IDisposable
         var gear = game.CentreOf("せってい") / game.World.ScreenSize;
         game.TapWhenShown("せってい");
         return (gear, game.CentreOf("おと") / game.World.ScreenSize);
+    }
+
+    /// <summary>Where the close button of the first book that a new pet opens at home lies, as a share of the screen.</summary>
+    private static Vector2 BookClose()
+    {
+        using var game = new ScriptedGame(GameSetup.NewSave);
+        return game.CentreOf("とじる") / game.World.ScreenSize;
     }
 
     private bool Learns(List<(TimeSpan Pause, Vector2 Point)> clicks, int slowdown)

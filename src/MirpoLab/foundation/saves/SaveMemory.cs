@@ -4,7 +4,7 @@ namespace MirpoLab.Foundation;
 public static class SaveMemory
 {
     /// <summary>For the parent, once writing has failed for a while.</summary>
-    public const string NotSavedMessage = "ミルポちゃんの きろくを ほぞん できません。";
+    public const string NotSavedMessage = "ミルポちゃんの きろくを\nほぞん できません。";
 
     private const double KeepInterval = 1;
 
