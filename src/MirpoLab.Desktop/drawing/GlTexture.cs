@@ -36,6 +36,8 @@ public sealed unsafe class GlTexture : IDisposable
 
     public bool HasMipmaps { get; private set; }
 
+    private bool _filtersCopies;
+
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Upload(Picture picture)
@@ -59,8 +61,20 @@ public sealed unsafe class GlTexture : IDisposable
         Bind();
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestLevel);
         _gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        SampleCopies(true);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+    }
+
+    /// <summary>
+    /// Samples the bound texture from its smaller copies, or from itself alone, as one without copies is: at its size a picture
+    /// that has once shrunk, as in a pop-in, must not take the half-size copy and look soft.
+    /// </summary>
+    public void SampleCopies(bool copies)
+    {
+        if (!HasMipmaps || copies == _filtersCopies)
+            return;
+        _filtersCopies = copies;
+        Set(TextureParameterName.TextureMinFilter, copies ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

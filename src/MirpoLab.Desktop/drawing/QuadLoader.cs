@@ -40,7 +40,7 @@ internal sealed class QuadLoader(GlTextures textures)
         if (texture.Content.IsEmpty)
             return null;
         // Filtering reaches a texel beyond the content, and a shrunk copy, made of blocks of texels, further.
-        var margin = new Vector2(texture.HasMipmaps ? MipmapReach : 1) / new Vector2(texture.Width, texture.Height);
+        var margin = new Vector2(texture.HasMipmaps && IsMuchShrunk(quad) ? MipmapReach : 1) / new Vector2(texture.Width, texture.Height);
         var uv = quad.Uv.Intersect(Rect.Between(texture.Content.Min - margin, texture.Content.Max + margin));
         if (uv.IsEmpty)
             return null;
@@ -50,7 +50,8 @@ internal sealed class QuadLoader(GlTextures textures)
         return quad with { Rect = new Rect(quad.Rect.Min + ((uv.Min - quad.Uv.Min) * scale), uv.Size * scale), Uv = uv };
     }
 
-    private static bool IsMuchShrunk(in Quad quad)
+    /// <summary>Drawn at under half its texels, where its picture needs smaller copies of itself to stay smooth.</summary>
+    public static bool IsMuchShrunk(in Quad quad)
     {
         var drawnWidth = quad.Rect.Width * new Vector2(quad.ToScreen.M11, quad.ToScreen.M12).Length();
         var sourceWidth = quad.Uv.Width * quad.Texture.Width;

@@ -17,6 +17,7 @@ internal sealed class SpriteBatch
     private readonly List<Corner> _corners = [];
     private readonly List<Rect> _reach = [];
     private readonly List<bool> _aligned = [];
+    private readonly List<bool> _shrunk = [];
     private readonly NearestTexels _nearest;
 
     public SpriteBatch(GL gl, GlTextures textures)
@@ -41,10 +42,12 @@ internal sealed class SpriteBatch
         _corners.Clear();
         _reach.Clear();
         _aligned.Clear();
+        _shrunk.Clear();
         for (var i = 0; i < quads.Count; i++)
         {
             AddCorners(quads[i], toClipSpace);
             _aligned.Add(TexelAlignment.Holds(quads[i]));
+            _shrunk.Add(QuadLoader.IsMuchShrunk(quads[i]));
             var bounds = quads[i].Rect.Transformed(quads[i].ToScreen).Intersect(quads[i].Clip);
             _reach.Add(WholePixels(bounds));
         }
@@ -95,7 +98,7 @@ internal sealed class SpriteBatch
             first++;
         while (end > first && !Reaches(end - 1, region))
             end--;
-        if (first < end && SetState(quads[first], _aligned[first], region))
+        if (first < end && SetState(quads[first], first, region))
             _gl.DrawArrays(PrimitiveType.Triangles, first * CornersPerQuad, (uint)((end - first) * CornersPerQuad));
     }
 
@@ -110,18 +113,20 @@ internal sealed class SpriteBatch
     {
         var (a, b) = (quads[first], quads[other]);
         return a.Texture == b.Texture && a.Clip == b.Clip && a.Greyness == b.Greyness && a.Cutoff == b.Cutoff &&
-            IsSolid(a) == IsSolid(b) && _aligned[first] == _aligned[other];
+            IsSolid(a) == IsSolid(b) && _aligned[first] == _aligned[other] && _shrunk[first] == _shrunk[other];
     }
 
     /// <summary>False when the quad's clip leaves nothing of the region.</summary>
-    private bool SetState(in Quad quad, bool aligned, Rect region)
+    private bool SetState(in Quad quad, int index, Rect region)
     {
         var (min, max) = (Vector2.Max(Vector2.Round(quad.Clip.Min), region.Min), Vector2.Min(Vector2.Round(quad.Clip.Max), region.Max));
         if (max.X <= min.X || max.Y <= min.Y)
             return false;
         _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-        _textures.Get(quad.Texture).Bind();
-        _nearest.Use(aligned);
+        var texture = _textures.Get(quad.Texture);
+        texture.Bind();
+        texture.SampleCopies(_shrunk[index]);
+        _nearest.Use(_aligned[index]);
         if (IsSolid(quad))
             _gl.Disable(EnableCap.Blend);
         else

@@ -14,7 +14,9 @@ internal sealed class BakeCommand : Command
         SetAction(parsed =>
         {
             var chosen = parsed.GetValue(names) ?? [];
-            foreach (var baker in bakers.Where(baker => chosen.Length == 0 || chosen.Contains(baker.Name)))
+            var running = bakers.Where(baker => chosen.Length == 0 || chosen.Contains(baker.Name)).ToArray();
+            DebianPackages.Need([.. running.SelectMany(PackagesOf).Distinct()]);
+            foreach (var baker in running)
                 Run(baker);
         });
     }
@@ -28,6 +30,9 @@ internal sealed class BakeCommand : Command
             Parallel.ForEach(Baked.Saved.Distinct(), Shrink);
         Console.WriteLine($"{baker.Name}: {watch.Elapsed.TotalSeconds:0.0} s");
     }
+
+    private static IEnumerable<string> PackagesOf(IBaker baker) =>
+        baker.Stage == BakeStage.Composed ? [.. baker.Packages, "pngquant"] : baker.Packages;
 
     /// <summary>The hundreds of cards and blocks are flat colour: in a palette they look the same at a third of the size.</summary>
     private static void Shrink(string png) => OtherProgram.Run("pngquant", ["--nofs", "--strip", "--force", "--output", png, png]);

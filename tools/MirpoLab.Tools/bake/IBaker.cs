@@ -8,5 +8,8 @@ internal interface IBaker
 
     BakeStage Stage { get; }
 
+    /// <summary>The Debian packages of the programs that it runs, installed before it runs when they are missing.</summary>
+    IReadOnlyList<string> Packages => [];
+
     void Bake();
 }

@@ -18,14 +18,24 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
     /// <summary>A page on which the hand taps a button, which is lit along with anything else given.</summary>
     public void Tap(string name, params Rect[] alsoLit) => Tap(game.RectOf(name), alsoLit);
 
-    public void Tap(Rect target, params Rect[] alsoLit) => Take([target, .. alsoLit], Gesture.Taps(Fingertip(target)));
+    public void Tap(Rect target, params Rect[] alsoLit) => Take([target, .. alsoLit], HandReach.Taps([target], alsoLit, game.World));
+
+    /// <summary>A page on which the hand taps a button and nothing is dimmed.</summary>
+    public void Point(string name) => Take([], HandReach.Taps([game.RectOf(name)], [], game.World));
+
+    /// <summary>A page on which the hand taps some places in turn, which are lit together with the last.</summary>
+    public void TapInTurn(Rect[] places, Rect last)
+    {
+        var all = places.Aggregate((around, place) => around.Union(place));
+        Take([all, last], HandReach.Taps([.. places, last], [all], game.World));
+    }
 
     public void Drag(Rect from, Rect to) => Take([from, to], Gesture.Drag(from.Centre, to.Centre));
 
     /// <summary>A page that asks for nothing; with nothing to light, nothing is dimmed.</summary>
     public void Look(params Rect[] lit) => Take(lit, Gesture.Taps());
 
-    public void Take(Rect[] lit, Gesture gesture)
+    private void Take(Rect[] lit, Gesture gesture)
     {
         game.MoveAway();
         var screen = game.Shoot();
@@ -54,12 +64,5 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
         using var ring = Sketch.Pen(Palette.Sun, 12);
         foreach (var pen in (SKPaint[])[edge, ring])
             Array.ForEach(lit, rect => canvas.DrawRoundRect(rect.Inset(-Margin), Rounding, Rounding, pen));
-    }
-
-    /// <summary>Off the middle, towards where the hand comes from, so that it leaves the button's picture in sight.</summary>
-    public Vector2 Fingertip(Rect target)
-    {
-        var side = BookPicture.HandSide(target.Centre / game.World.ScreenSize);
-        return target.Centre + (target.Size * side * 0.22f);
     }
 }

@@ -61,11 +61,11 @@ internal static class BookScripts
         game.ClearTable();
         Reading(game, pages, 2, 5, 8);
         game.Wait(1);
-        pages.Take([], Gesture.Taps(pages.Fingertip(game.RectOf("みてみる"))));
+        pages.Point("みてみる");
         // The book ends on the way back to the camera: the way home lies under the book, and a child would take it at once.
         game.TapWhenShown("みてみる");
         game.Wait(0.8);
-        pages.Take([], Gesture.Taps(pages.Fingertip(game.RectOf("もどる"))));
+        pages.Point("もどる");
     }
 
     /// <summary>One page for a whole reading: a tap on each of its cells, and then on the shutter.</summary>
@@ -75,7 +75,7 @@ internal static class BookScripts
         var shutter = game.RectOf(TeachPlay.Shutter);
         Array.ForEach(cells, cell => game.TapAt(cell.Centre));
         game.Settle();
-        pages.Take([Around(cells), shutter], Gesture.Taps([.. cells.Select(cell => cell.Centre), pages.Fingertip(shutter)]));
+        pages.TapInTurn(cells, shutter);
         game.PressShutter();
     }
 

@@ -16,6 +16,8 @@ internal sealed class OpeningBaker : IBaker
 
     public BakeStage Stage => BakeStage.Screens;
 
+    public IReadOnlyList<string> Packages => ["ffmpeg"];
+
     public void Bake()
     {
         using var game = new ScriptedGame();

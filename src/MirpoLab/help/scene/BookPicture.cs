@@ -8,15 +8,12 @@ internal sealed class BookPicture(string path) : Component
     /// <summary>What was baked beside the picture, in shares of its size from the bottom left.</summary>
     public Gesture Gesture => Gesture.Parse(Assets.Text(path));
 
-    /// <summary>The corner from which the hand reaches for a point, so that it stays inside the picture.</summary>
-    public static Vector2 HandSide(Vector2 shares) => new(shares.X > 0.8f ? -1 : 1, shares.Y < 0.28f ? 1 : -1);
-
     protected override void OnCreate()
     {
         // The white frame is wide enough to round off the picture's corners.
         this.With(Widgets.Picture(path, Size.X, Size.Y), Frame(Color.White, 22, 8), Frame(Palette.Ink, Widgets.LineWidth, -6));
-        if (Gesture is { Points: [.., var last] } gesture)
-            this.With(new PointingHand { Gesture = gesture.Mapped(at => (at - Anchor.Centre) * Size), Side = HandSide(last) });
+        if (Gesture is { Points.Length: > 0 } gesture)
+            this.With(new PointingHand { Gesture = gesture.Mapped(at => (at - Anchor.Centre) * Size) });
     }
 
     private static Box Frame(Color color, float width, float grown) =>

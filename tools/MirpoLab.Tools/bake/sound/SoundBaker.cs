@@ -19,6 +19,8 @@ internal sealed class SoundBaker : IBaker
     public string Name => "sound";
     public BakeStage Stage => BakeStage.Sources;
 
+    public IReadOnlyList<string> Packages => ["fluidsynth", "fluid-soundfont-gm", "vorbis-tools"];
+
     public void Bake()
     {
         using var studio = new Studio();
