@@ -7,8 +7,8 @@ internal sealed class SoundBaker : IBaker
 {
     // The highest peak of each kind: a clip that is sharp for its loudness, as a bell is, comes out a little quieter than asked.
     // A tune, an effect and a voice seldom peak at once, and where a pile of sounds would pass -1 dBFS the mixer turns it down.
-    private const double MusicPeak = 0.54, EffectPeak = 0.47, VoicePeak = 0.56;
-    private const double VoiceLoudness = -18;
+    private const double MusicPeak = 0.54, EffectPeak = 0.47, VoicePeak = 0.63;
+    private const double VoiceLoudness = -17;
 
     /// <summary>Roughly the time over which the ear judges how loud a short sound is.</summary>
     private const double Moment = 0.1;
