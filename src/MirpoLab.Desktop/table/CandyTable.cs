@@ -12,6 +12,7 @@ internal sealed class CandyTable : Component
     private CameraGuide? _guide;
     private int _lastFilled = -1;
     private bool _hasBeenUsed;
+    private (TableSlot? Slot, double At) _lastTap = (null, double.NegativeInfinity);
 
     public CandyTable() => Hand = new TableHand(this);
 
@@ -61,11 +62,18 @@ internal sealed class CandyTable : Component
         return piece;
     }
 
-    /// <summary>A tap on a slot brings the next piece that suits it, and after the last one leaves it empty.</summary>
+    /// <summary>
+    /// A tap on a slot brings the next piece that suits it, and after the last one leaves it empty. The second tap of a double
+    /// tap neither empties the slot that the first one filled nor fills the one that it emptied, which a child would see blink.
+    /// </summary>
     public void Tap(TableSlot slot)
     {
+        var isSecondTap = _lastTap.Slot == slot && Time.Seconds - _lastTap.At < UiEvents.SettleTime;
+        _lastTap = (slot, Time.Seconds);
         List<int> kinds = _guide!.IsForGrains ? [0] : [.. _guide.BoxKinds];
         var next = slot.Piece is null ? 0 : kinds.IndexOf(slot.Piece.Candy.Kind) + 1;
+        if (isSecondTap && (slot.Piece is null || next >= kinds.Count))
+            return;
         if (next < kinds.Count)
             Drop(NewPiece(Supplies[kinds[next]].Candy), slot);
         else

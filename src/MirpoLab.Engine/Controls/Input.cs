@@ -44,6 +44,13 @@ public sealed class Input
 
     public void PushText(string text) => _nextText += text;
 
+    /// <summary>Takes back this frame's press, and with it the release that ends it: it was not meant for what it would reach.</summary>
+    internal void Refuse()
+    {
+        if (Pressed)
+            Pressed = Held = false;
+    }
+
     internal void BeginFrame()
     {
         _frame++;

@@ -3,9 +3,15 @@ namespace MirpoLab.Engine;
 /// <summary>Finds the graphic under the pointer and tells its handler.</summary>
 public sealed class UiEvents
 {
+    /// <summary>How long what has just come under the pointer takes no press: a double tap's second tap is not for it.</summary>
+    public const double SettleTime = Arrivals.SettleTime;
+
     private readonly HitTest _hitTest = new();
+    private readonly Arrivals _arrivals;
     private IPointerHandler? _pressed;
     private IPointerHandler? _hovered;
+
+    public UiEvents() => _arrivals = new Arrivals(_hitTest);
 
     /// <summary>Whether a graphic lay under the pointer at the start of this frame, so that a tap is not for the 3D scene.</summary>
     public bool IsPointerOverUi { get; private set; }
@@ -24,13 +30,16 @@ public sealed class UiEvents
         if (Typing is not { HasFocus: true, IsShown: true })
             Typing = null;
         var hit = _hitTest.Topmost(root, input.Pointer);
+        var handler = hit?.Node.FindAbove<IPointerHandler>();
+        _arrivals.Note(input, root, hit, handler);
+        if (input.Pressed && _arrivals.Holds(input, hit, handler))
+            input.Refuse();
         IsPointerOverUi = hit is not null;
-        World.Current.Guard((this, input, hit), static each => each.Item1.Notify(each.input, each.hit));
+        World.Current.Guard((this, input, handler), static each => each.Item1.Notify(each.input, each.handler));
     }
 
-    private void Notify(Input input, Graphic? hit)
+    private void Notify(Input input, IPointerHandler? handler)
     {
-        var handler = hit?.Node.FindAbove<IPointerHandler>();
         if (handler != _hovered)
         {
             _hovered?.OnHover(false);

@@ -10,8 +10,10 @@ public sealed class _AR_Armode_Control : Component, _PG_ScheduleControl.ISchedul
     /// <summary>How far up the screen the surface is looked for.</summary>
     public const float ProbeHeight = 0.3f;
 
+    /// <summary>How long the notice takes to fade, from when the host's controls may show.</summary>
+    public const float NoticeFadeTime = 0.5f;
+
     private const float NoticeTime = 3;
-    private const float NoticeFadeTime = 0.5f;
     private const float NoticeDimming = 0.5f;
     private const float SearchDelay = 3;
     private const int HitsToPlace = 7;

@@ -9,6 +9,9 @@ public abstract class PagePlayer : Component
     /// <summary>How long the first page holds, so that a double tap on the way in does not turn it unseen.</summary>
     public const double FirstPageHold = 0.5;
 
+    /// <summary>How long a page that has slid in holds, so that it too shows for as long as the first page before it turns.</summary>
+    public const double PageHold = FirstPageHold - PermanentData.swipeTime;
+
     public required CanvasGroup _canvasGroup;
 
     /// <summary>The row of pages.</summary>
@@ -106,17 +109,21 @@ public abstract class PagePlayer : Component
             OnAnyButton();
     };
 
-    // Taps that were meant for what lay here before the page, or for the page before it, are not for this page.
+    // Taps that were meant for what lay here before the page, or for the page before it, are not for this page; nor are the
+    // later taps of a double or triple tap, which follow one another more closely than the settling time.
     protected override void OnUpdate()
     {
-        if (World.Current.Input.Pressed)
-            _isStalePress = IsSliding || Time.Seconds < _turnableAt;
+        if (!World.Current.Input.Pressed)
+            return;
+        _isStalePress = IsSliding || Time.Seconds < _turnableAt;
+        if (_isStalePress)
+            _turnableAt = Math.Max(_turnableAt, Time.Seconds + UiEvents.SettleTime);
     }
 
     protected void _OnMove(enmDim dim) => _slide = _target.MoveXTo((int)dim * -_x1920, PermanentData.swipeTime).Then(() =>
     {
         SetPanel(NowPage + (int)dim);
-        _turnableAt = Time.Seconds;
+        _turnableAt = Math.Max(_turnableAt, Time.Seconds + PageHold);
     });
 
     private void TurnByButton(enmDim dim)

@@ -16,6 +16,7 @@ public sealed partial class DireriRoundHome
 
     private bool _isAR;
     private Tween? _lateRequest;
+    private Tween? _lateTip;
 
     public void OnClickARButton()
     {
@@ -49,7 +50,9 @@ public sealed partial class DireriRoundHome
         if (!_isAR || _canvasGroup is not { } controls)
             return;
         controls.Scaled(1).Alpha = 0;
-        DrawInformation();
+
+        // The tip lies where the notice has its title, so it waits until the notice has gone.
+        _lateTip = Tween.Delay(_AR_Armode_Control.NoticeFadeTime, DrawInformation);
         controls.FadeTo(1, PermanentData.fadeTime).Then(() => SystemManager.Instance.ShowButtons(true));
     }
 
@@ -68,6 +71,10 @@ public sealed partial class DireriRoundHome
     private void SetAR(bool on)
     {
         _lateRequest?.Stop();
+        _lateTip?.Stop();
+
+        // A tip still showing was for the screen that is left; the next one is chosen for the new one.
+        _direriHomeInformation.Node.Active = false;
         _isAR = _direriHomeInformation.isAR = on;
         _buttonAR.Image?.Sprite = on ? _arbutton_NormalSprite : _arbutton_ARSprite;
         _arButtonCaption.Text = on ? "もどる" : "AR";

@@ -207,7 +207,7 @@ public sealed class ArViewTests
         game.WaitForPetInAr();
         Assert.Single(game.Log.Lines, line => line.Contains("webcam 63") && line.Contains("table"));
 
-        game.Tap("AR");
+        game.TapWhenShown("AR");
         game.PlayInAr();
     }
 

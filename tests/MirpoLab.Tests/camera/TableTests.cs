@@ -46,6 +46,21 @@ public sealed class TableTests : IDisposable
         Assert.Equal(".........", Grains());
     }
 
+    [Theory]
+    [InlineData(2, 2, "....o....")]
+    [InlineData(2, 5, "....o....")]
+    [InlineData(2, 11, "....o....")]
+    [InlineData(3, 5, "....o....")]
+    [InlineData(2, 20, ".........")]
+    public void A_double_tap_on_a_cell_keeps_its_grain_and_a_later_tap_takes_it_away(int taps, int framesApart, string grains)
+    {
+        _table.ShowGuide(CameraGuide.Grains(ReadingLayout.Grid));
+        _game.Step();
+        _game.TapAt(_game.CentreOf("place 5"), taps, framesApart);
+        _game.Settle();
+        Assert.Equal(grains, Grains());
+    }
+
     [Fact]
     public void Boxes_are_cycled_by_taps_and_follow_a_guide_that_suits_them()
     {
@@ -87,7 +102,7 @@ public sealed class TableTests : IDisposable
     private void Show(ReadingLayout layout, params int[] kinds)
     {
         _table.ShowGuide(new CameraGuide([.. layout.Boxes.Select(slot => slot.Area)], kinds));
-        _game.Step();
+        _game.Settle();
     }
 
     private string Grains() =>

@@ -16,14 +16,6 @@ public sealed class HelpTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>Two clicks whose presses lie this many frames apart.</summary>
-    private void DoubleClick(Vector2 point, int framesApart)
-    {
-        _game.TapAt(point);
-        _game.Step(framesApart - 2);
-        _game.TapAt(point);
-    }
-
     [Fact]
     public void Each_tutorial_plays_its_book_to_the_end_for_a_child_who_only_taps_the_picture()
     {
@@ -32,7 +24,7 @@ public sealed class HelpTests : IDisposable
             SystemHelp.Instance.DrawDirectPanel(panel);
             for (var page = 1; page <= HelpBook.Of(book).Sentences.Length; page++)
             {
-                _game.Settle();
+                _game.Wait(1);
                 Assert.Equal(($"page {book}-{page}", page > 1, true), (Page, _game.CanTap("まえ"), IsRoomBlocked));
                 _game.TapAt(_game.World.ScreenSize / 2);
             }
@@ -66,7 +58,7 @@ public sealed class HelpTests : IDisposable
         _game.TapWhenShown("ヘルプ");
         foreach (var number in SystemHelp.MenuContents)
         {
-            DoubleClick(_game.CentreOf(HelpBook.Of(number).Title), framesApart);
+            _game.TapAt(_game.CentreOf(HelpBook.Of(number).Title), 2, framesApart);
             _game.Settle();
             Assert.Equal($"page {number}-1", Page);
             _game.TapWhenShown("とじる");
@@ -84,7 +76,7 @@ public sealed class HelpTests : IDisposable
         _game.TapWhenShown(round);
         _game.WaitUntil(() => _game.CanTap("OK"));
         _game.Settle();
-        DoubleClick(_game.CentreOf("OK"), framesApart);
+        _game.TapAt(_game.CentreOf("OK"), 2, framesApart);
         _game.Settle();
 
         Assert.Equal($"page {book}-1", Page);
@@ -124,6 +116,29 @@ public sealed class HelpTests : IDisposable
         SystemHelp.Instance.OnDirectCallContents(1);
         _game.Wait(1);
         Assert.Equal("page 1-1", Page);
+    }
+
+    [Theory]
+    [InlineData(2, "つぎ", 12)]
+    [InlineData(2, "つぎ", 15)]
+    [InlineData(2, "picture", 15)]
+    [InlineData(3, "つぎ", 5)]
+    [InlineData(3, "picture", 9)]
+    public void A_double_or_triple_tap_turns_one_page_whether_it_lands_on_the_arrow_or_on_the_picture(
+        int taps, string then, int framesApart)
+    {
+        SystemHelp.Instance.OnDirectCallContents(2);
+        _game.Wait(1);
+        var arrow = _game.CentreOf("つぎ");
+        _game.TapAt(arrow);
+        _game.Step(framesApart - 2);
+        _game.TapAt(then == "つぎ" ? arrow : _game.World.ScreenSize / 2, taps - 1, framesApart);
+        _game.Wait(1);
+        Assert.Equal("page 2-2", Page);
+
+        _game.TapAt(_game.World.ScreenSize / 2);
+        _game.Wait(1);
+        Assert.Equal("page 2-3", Page);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class NewcomerTests
         {
             gestures.Add(page.Node.Find<BookPicture>()!.Gesture.Mapped(shares => shares * game.World.ScreenSize));
             game.TapAt(middle);
-            game.Settle();
+            game.Wait(1);
         }
 
         return gestures;

@@ -60,7 +60,6 @@ public sealed class SettingsTests : IDisposable
         _game.TapAt(spot);
         Assert.Equal(5, _game.Saved.Status.mirpoType);
 
-        _game.Tap(Reset);
         _game.TapWhenShown("はい");
         var pet = _game.Saved.Status;
         Assert.Equal((1, 5, 0, 0, "20260105"), (pet.mirpoType, pet._gokigen, pet.paramAtama, pet.playedDayCount, pet.spawnDay));

@@ -1,3 +1,4 @@
+using MirpoLab.ArView;
 using MirpoLab.Foundation;
 using MirpoLab.Home;
 using MirpoLab.Tools;
@@ -7,6 +8,9 @@ namespace MirpoLab.Tests;
 
 public sealed class HomeRoundTests
 {
+    private static bool IsTipDrawn(ScriptedGame game) =>
+        DrawnGraphics.Of<Label>(game.World).Any(label => label.Node.FindAbove<DireriHomeInformation>() is not null);
+
     [Theory]
     [InlineData("おぼえる", enmStatus.Oboeru)]
     [InlineData("プログラミング", enmStatus.Programming)]
@@ -33,6 +37,30 @@ public sealed class HomeRoundTests
         Assert.True(game.Shows(tip));
         game.Wait(0.4);
         Assert.False(game.Shows(tip));
+    }
+
+    [Fact]
+    public void ATipShowingWhenArOpensStaysAtHomeAndArsOwnComesOnceTheNoticeHasGone()
+    {
+        using var game = new ScriptedGame(new GameSetup { Learned = [50], Mood = 1 });
+        game.WaitUntil(() => game.CanTap("AR"));
+        game.Wait(1);
+        Assert.True(IsTipDrawn(game));
+
+        game.Tap("AR");
+        var view = game.Find<_AR_Armode_Control>();
+        var (notice, card) = (view.mArModeAttention, view.mArModeAttentionImage);
+        var overNotice = 0;
+        for (var frame = 0; frame < 120 && notice.ActiveInTree; frame++)
+        {
+            game.Step();
+            overNotice += notice.ActiveInTree && card.Alpha > 0 && IsTipDrawn(game) ? 1 : 0;
+        }
+
+        Assert.False(notice.ActiveInTree);
+        Assert.Equal(0, overNotice);
+        game.Wait(0.5);
+        Assert.True(IsTipDrawn(game));
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public sealed class LifeTests : IDisposable
         _game.Settle();
         while (_game.CanTap("つぎ"))
             _game.TapWhenShown("つぎ");
-        _game.Tap("とじる");
+        _game.TapWhenShown("とじる");
         _booksRead++;
         return false;
     }, within: 2);

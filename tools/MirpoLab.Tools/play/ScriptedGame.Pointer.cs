@@ -30,6 +30,17 @@ internal sealed partial class ScriptedGame
         Step(2);
     }
 
+    /// <summary>Taps a point so many times, the presses so many frames apart (two at least), as a double or triple click does.</summary>
+    public void TapAt(Vector2 point, int times, int framesApart)
+    {
+        TapAt(point);
+        for (var tap = 1; tap < times; tap++)
+        {
+            Step(framesApart - 2);
+            TapAt(point);
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         BeginDrag(from, to);

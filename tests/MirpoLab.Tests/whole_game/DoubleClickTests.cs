@@ -1,0 +1,91 @@
+using MirpoLab.Desktop;
+using MirpoLab.Help;
+using MirpoLab.Home;
+using MirpoLab.Tools;
+using static MirpoLab.Program._PG_CommonData;
+
+namespace MirpoLab.Tests;
+
+/// <summary>Children double-click everything: the second click stays with what the first one did.</summary>
+public sealed class DoubleClickTests
+{
+    private static readonly string[] Controls =
+        ["book on home", "book on the learning screen", "reading dialog", "AR", "action list", "reset question"];
+
+    /// <summary>Each control with presses 67, 167, 300 and 400 ms apart.</summary>
+    public static TheoryData<string, int> Spacings
+    {
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (var control in Controls)
+            {
+                foreach (var frames in (int[])[2, 5, 9, 12])
+                    data.Add(control, frames);
+            }
+            return data;
+        }
+    }
+
+    public static TheoryData<string> Each => [.. Controls];
+
+    [Theory]
+    [MemberData(nameof(Spacings))]
+    public void The_second_click_does_not_reach_what_the_first_one_uncovered(string control, int framesApart)
+    {
+        using var game = new ScriptedGame(new GameSetup { Learned = [2] });
+        var (point, hasActed) = Open(game, control);
+        game.TapAt(point, 2, framesApart);
+        game.Wait(1.5);
+        Assert.False(hasActed());
+    }
+
+    [Theory]
+    [MemberData(nameof(Each))]
+    public void A_click_that_comes_later_reaches_it(string control)
+    {
+        using var game = new ScriptedGame(new GameSetup { Learned = [2] });
+        var (point, hasActed) = Open(game, control);
+        game.TapAt(point, 2, framesApart: 20);
+        game.Wait(1.5);
+        Assert.True(hasActed());
+    }
+
+    /// <summary>Brings up a control that closes onto another, and says whether that other one has acted.</summary>
+    private static (Vector2 Point, Func<bool> HasActed) Open(ScriptedGame game, string control)
+    {
+        switch (control)
+        {
+            case "book on home":
+                return Book(game, 7, () => game.CanTap("せいちょうず"));
+            case "book on the learning screen":
+                game.OpenLearning();
+                return Book(game, 2, () => game.CanTap("card 1"));
+            case "reading dialog":
+                game.OpenLearning();
+                game.Lay(GetCommandData(1)!.mReadingList[0]);
+                game.PressShutter();
+                return (game.CentreOf("OK"), () => game.Find<CandyTable>().Slots[7].Piece is not null);
+            case "AR":
+                game.TapWhenShown("AR");
+                game.WaitUntil(() => game.CanTap("さつえい"));
+                game.Settle();
+                return (game.CentreOf("AR"), () => game.Find<DireriRoundHome>()._arObject.Active);
+            case "action list":
+                game.OpenLearning();
+                game.TapWhenShown("こうどう");
+                return (game.CentreOf("とじる"), () => game.CanTap("card 1"));
+            default:
+                game.TapWhenShown("せってい");
+                game.TapWhenShown("はじめから そだてる");
+                return (game.CentreOf("いいえ"), () => game.CanTap("はい"));
+        }
+    }
+
+    private static (Vector2, Func<bool>) Book(ScriptedGame game, int book, Func<bool> hasActed)
+    {
+        SystemHelp.Instance.OnDirectCallContents(book);
+        game.Wait(1);
+        return (game.CentreOf("とじる"), hasActed);
+    }
+}
