@@ -34,6 +34,7 @@ public sealed class SaveKeepingTests
         Assert.Equal((5, 2), (pet.mirpoType, pet._gokigen));
         Assert.Equal(("1000100", "1010", false), (collection.mirpoMode![..7], collection.mirpoKoudous![..4], collection.isSound));
         Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(game.DataFolder)).Message);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*-1"));
         Assert.Equal(1, alerts());
     }
 

@@ -14,7 +14,9 @@ public sealed class PointingHand : Component
     private static readonly Vector2 Fingertip = new(0.348f, 0.985f);
 
     private readonly Image _hand = Widgets.Picture("Images/Help/hand", Size.X, Size.Y).Pivoted(Fingertip);
-    private readonly Box _ripple = new Box { Style = new BoxStyle(Palette.Sun, 60) }.Sized(120, 120);
+    // A ring rather than a disc, so that what the finger taps stays in sight through it.
+    private readonly Box _ripple = new Box { Style = new BoxStyle(Color.Clear, 60) { Outline = Palette.Sun, OutlineWidth = 14 } }
+        .Sized(120, 120);
     private double _shownAt;
 
     public Gesture Gesture { get; init; } = Gesture.Taps(Vector2.Zero);

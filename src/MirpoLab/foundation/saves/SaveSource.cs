@@ -8,9 +8,9 @@ public enum SaveSource
     /// <summary>This run's own values, newer than the file or standing in for it.</summary>
     Memory,
 
-    /// <summary>No file has ever been there: a new player.</summary>
+    /// <summary>No file is there: a new player, or a new pet whose file has been deleted to start anew.</summary>
     FirstStart,
 
-    /// <summary>The file is there or was, but cannot be read: a new player's values, written nowhere.</summary>
+    /// <summary>The file is there but cannot be read: a new player's values, written nowhere.</summary>
     Nothing,
 }
