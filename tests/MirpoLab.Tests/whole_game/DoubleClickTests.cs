@@ -1,6 +1,7 @@
 using MirpoLab.Desktop;
 using MirpoLab.Help;
 using MirpoLab.Home;
+using MirpoLab.Program;
 using MirpoLab.Tools;
 using static MirpoLab.Program._PG_CommonData;
 
@@ -49,6 +50,18 @@ public sealed class DoubleClickTests
         game.TapAt(point, 2, framesApart: 20);
         game.Wait(1.5);
         Assert.True(hasActed());
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(12)]
+    public void A_double_click_on_what_stays_put_acts_twice_as_the_palette_turns_two_pages(int framesApart)
+    {
+        using var game = new ScriptedGame(new GameSetup { Learned = GameSetup.AllActions });
+        game.OpenEditor();
+        game.TapAt(game.CentreOf("つぎ"), 2, framesApart);
+        game.Settle();
+        Assert.Equal(PaletteArt.PageNumber(3), game.Find<_PG_ProgramMenu>().mImgListCurrentPage.Sprite!.Name);
     }
 
     /// <summary>Brings up a control that closes onto another, and says whether that other one has acted.</summary>
