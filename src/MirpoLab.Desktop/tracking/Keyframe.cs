@@ -5,8 +5,8 @@ namespace MirpoLab.Desktop;
 
 /// <summary>
 /// What the surface looked like when it was anchored. Its corners pin a guess of the motion down to a fraction of a pixel,
-/// and its described features find the surface again from any view, so the motion is always measured from here and never
-/// from the frame before.
+/// and its described features that have no twin find the surface again from any view, so the motion is always measured
+/// from here and never from the frame before.
 /// </summary>
 internal sealed class Keyframe : IDisposable
 {
