@@ -3,17 +3,19 @@ namespace MirpoLab.Content;
 /// <summary>A big hand that shows a gesture over and over; unless told otherwise, a tap on its own place.</summary>
 public sealed class PointingHand : Component
 {
-    private const float TapTime = 1;
-    private const float DragTime = 2.2f;
     /// <summary>How far the fingertip rises from the point between taps.</summary>
     public const float LiftHeight = 43;
 
+    private const float TapTime = 1;
+    private const float DragTime = 2.2f;
     private const float PressedScale = 0.96f;
     private static readonly Vector2 Size = new(180, 210);
+
     /// <summary>The very end of the finger, so that the hand that taps at the edge of a thing leaves the thing in sight.</summary>
     private static readonly Vector2 Fingertip = new(0.348f, 0.985f);
 
     private readonly Image _hand = Widgets.Picture("Images/Help/hand", Size.X, Size.Y).Pivoted(Fingertip);
+
     // A ring rather than a disc, so that what the finger taps stays in sight through it.
     private readonly Box _ripple = new Box { Style = new BoxStyle(Color.Clear, 60) { Outline = Palette.Sun, OutlineWidth = 14 } }
         .Sized(120, 120);
