@@ -1,7 +1,7 @@
 namespace MirpoLab.Engine;
 
 /// <summary>
-/// Notes what comes under a pointer that stays put, as something there is hidden, moved, destroyed, shown or captioned anew,
+/// Notes what comes under a pointer that stays put, as something there is hidden, moved, destroyed, shown or given a new face,
 /// so that a press which follows too soon is not taken for it: the second tap of a double tap is for what the first one did.
 /// </summary>
 internal sealed class Arrivals(HitTest hitTest)
@@ -16,6 +16,7 @@ internal sealed class Arrivals(HitTest hitTest)
     private Graphic? _lastHit;
     private IPointerHandler? _lastHandler;
     private int _lastFace;
+    private double _faceSince = double.NegativeInfinity;
 
     // What came last, where and when: the 3D scene when no graphic did.
     private Graphic? _arrived;
@@ -28,11 +29,12 @@ internal sealed class Arrivals(HitTest hitTest)
     {
         var moved = input.Pointer != _lastPointer;
         var face = handler is Component { Node: var node } ? FaceOf(node) : 0;
+        var now = World.Current.Clock.Awake;
 
         // A pointer that moves while held is dragging, and no press can come before it is let go.
         if (!moved)
         {
-            if (hit != _lastHit || (handler == _lastHandler && face != _lastFace))
+            if (hit != _lastHit || (handler == _lastHandler && face != _lastFace && IsSteady(now)))
                 Arrive(hit, handler);
         }
         else if (!input.Held || input.Pressed)
@@ -41,6 +43,10 @@ internal sealed class Arrivals(HitTest hitTest)
             if (there != _lastHit)
                 Arrive(there, there?.Node.FindAbove<IPointerHandler>());
         }
+        if (handler != _lastHandler)
+            _faceSince = double.NegativeInfinity;
+        else if (face != _lastFace)
+            _faceSince = now;
         (_lastPointer, _lastHit, _lastHandler, _lastFace) = (input.Pointer, hit, handler, face);
     }
 
@@ -49,14 +55,24 @@ internal sealed class Arrivals(HitTest hitTest)
         World.Current.Clock.Awake - _arrivedAt < SettleTime && Vector2.Distance(input.Pointer, _arrivedWhere) <= Nearby
         && (hit == _arrived || (handler is not null && handler == _arrivedHandler));
 
-    /// <summary>What a handler says: a button whose caption changes has become another button. Pictures may move on their own.</summary>
+    /// <summary>
+    /// Whether the face under the pointer had not changed for a while: a button whose caption or picture changes has become
+    /// another button, but one whose face keeps changing on its own is still the same button.
+    /// </summary>
+    private bool IsSteady(double now) => now - _faceSince >= SettleTime;
+
+    /// <summary>What a handler shows: its captions and which pictures it draws, but not where they move.</summary>
     private static int FaceOf(Node node)
     {
         var face = 0;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Label { IsShown: true } label)
-                face = HashCode.Combine(face, label.Text);
+            face = node.Components[i] switch
+            {
+                Label { IsShown: true } label => HashCode.Combine(face, label.Text),
+                Image { IsShown: true, Sprite: { } sprite } => HashCode.Combine(face, sprite),
+                _ => face,
+            };
         }
         for (var i = 0; i < node.Children.Count; i++)
         {

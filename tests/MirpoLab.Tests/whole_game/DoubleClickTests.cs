@@ -2,6 +2,8 @@ using MirpoLab.Desktop;
 using MirpoLab.Help;
 using MirpoLab.Home;
 using MirpoLab.Program;
+using MirpoLab.ProgrammingRound;
+using MirpoLab.Teaching;
 using MirpoLab.Tools;
 using static MirpoLab.Program._PG_CommonData;
 
@@ -11,7 +13,8 @@ namespace MirpoLab.Tests;
 public sealed class DoubleClickTests
 {
     private static readonly string[] Controls =
-        ["book on home", "book on the learning screen", "reading dialog", "AR", "action list", "reset question"];
+        ["book on home", "book on the learning screen", "reading dialog", "AR", "action list", "reset question",
+            "mode switch", "run's timeline"];
 
     /// <summary>Each control with presses 67, 167, 300 and 400 ms apart.</summary>
     public static TheoryData<string, int> Spacings
@@ -34,7 +37,7 @@ public sealed class DoubleClickTests
     [MemberData(nameof(Spacings))]
     public void The_second_click_does_not_reach_what_the_first_one_uncovered(string control, int framesApart)
     {
-        using var game = new ScriptedGame(new GameSetup { Learned = [2] });
+        using var game = new ScriptedGame(SetupFor(control));
         var (point, hasActed) = Open(game, control);
         game.TapAt(point, 2, framesApart);
         game.Wait(1.5);
@@ -45,7 +48,7 @@ public sealed class DoubleClickTests
     [MemberData(nameof(Each))]
     public void A_click_that_comes_later_reaches_it(string control)
     {
-        using var game = new ScriptedGame(new GameSetup { Learned = [2] });
+        using var game = new ScriptedGame(SetupFor(control));
         var (point, hasActed) = Open(game, control);
         game.TapAt(point, 2, framesApart: 20);
         game.Wait(1.5);
@@ -63,6 +66,9 @@ public sealed class DoubleClickTests
         game.Settle();
         Assert.Equal(PaletteArt.PageNumber(3), game.Find<_PG_ProgramMenu>().mImgListCurrentPage.Sprite!.Name);
     }
+
+    // A run needs a block of one cell; the lists need a learned action that is not the first.
+    private static GameSetup SetupFor(string control) => new() { Learned = control == "run's timeline" ? [1] : [2] };
 
     /// <summary>Brings up a control that closes onto another, and says whether that other one has acted.</summary>
     private static (Vector2 Point, Func<bool> HasActed) Open(ScriptedGame game, string control)
@@ -84,6 +90,18 @@ public sealed class DoubleClickTests
                 game.WaitUntil(() => game.CanTap("さつえい"));
                 game.Settle();
                 return (game.CentreOf("AR"), () => game.Find<DireriRoundHome>()._arObject.Active);
+            // Buttons that become another by their picture alone.
+            case "mode switch":
+                game.OpenLearning();
+                return (game.CentreOf("きりかえ"), () => game.Find<_AR_Learning_Control>().Layout == ReadingLayout.Grains);
+            case "run's timeline":
+                game.OpenEditor();
+                game.FillTimelineWith(1);
+                game.ChooseRun();
+                game.WaitFor<DireriRoundProgramming_PG_Run>();
+                game.Wait(1);
+                var panel = game.Find<TimelinePanel>();
+                return (panel.mBtnTitle.Node.ScreenRect.Centre, () => panel.IsOpen);
             case "action list":
                 game.OpenLearning();
                 game.TapWhenShown("こうどう");
