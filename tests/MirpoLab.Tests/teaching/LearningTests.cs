@@ -233,7 +233,7 @@ public sealed class LearningTests : IDisposable
     [
         .. Enumerable.Range(0, taps).Select(_ =>
         {
-            _game.Tap("ガイド");
+            _game.TapAndLetSettle("ガイド");
             return Screen.Layout.Name;
         }),
     ];

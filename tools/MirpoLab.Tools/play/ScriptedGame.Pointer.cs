@@ -13,6 +13,14 @@ internal sealed partial class ScriptedGame
         ? item.Node.ScreenRect.Centre
         : throw new InvalidOperationException($"'{item.Node}' is hidden or covered."));
 
+    /// <summary>Taps a button that takes another face, and waits as long as a child's next tap on it would be refused.</summary>
+    public void TapAndLetSettle(string name)
+    {
+        Tap(name);
+        // The new face shows in the frames after the release, and the refusal runs from then.
+        Wait(UiEvents.SettleTime + 0.1);
+    }
+
     /// <summary>Waits for the object, taps it, and waits out the transition that follows.</summary>
     public void TapWhenShown(string name, double within = 60)
     {

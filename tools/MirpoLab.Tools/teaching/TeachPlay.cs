@@ -27,9 +27,9 @@ internal static class TeachPlay
     {
         var control = game.Find<_AR_Learning_Control>();
         if ((control.Layout == ReadingLayout.Grains) != (layout == ReadingLayout.Grains))
-            game.Tap("きりかえ");
+            game.TapAndLetSettle("きりかえ");
         for (var taps = 0; taps < ReadingLayout.Second.Count && control.Layout != layout; taps++)
-            game.Tap("ガイド");
+            game.TapAndLetSettle("ガイド");
     }
 
     /// <summary>Chooses a reading's guide and lays its candy.</summary>
