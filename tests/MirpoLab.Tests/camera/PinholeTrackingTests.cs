@@ -17,7 +17,7 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
     // The short clips run always; CLIP_BANK=all runs the long ones as well, or CLIP_BANK=NAME,NAME some of them.
     private static readonly PinholePlan[] Short =
     [
-        new("mug-480-knock-cover", ClipSurface.ClothWithThings, 640, 480, 110, 41, [M(Knock, 25, 2, 0.05f, 0.02f, 3), M(Cover, 60, 20, -0.04f, 0.03f, -5)]),
+        new("mug-480-knock-cover", ClipSurface.ClothWithThings, 640, 480, 110, 41, [M(Knock, 25, 3, 0.05f, 0.02f, 3), M(Cover, 60, 20, -0.04f, 0.03f, -5)]),
         new("cloth-480-knock-cover", ClipSurface.Cloth, 640, 480, 110, 42, [M(Knock, 25, 1, 0.05f, -0.03f, 3), M(Cover, 60, 20, -0.05f, 0.02f, 4)]),
     ];
 

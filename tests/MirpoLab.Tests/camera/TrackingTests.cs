@@ -57,6 +57,28 @@ public sealed class TrackingTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_point_followed_through_a_quarter_turn_lands_where_the_turn_takes_it()
+    {
+        var centre = new Vector2(ICamera.Width - 1, ICamera.Height - 1) / 2;
+        var turn = new Homography(new Vector3(0, -1, centre.X + centre.Y), new Vector3(1, 0, centre.Y - centre.X), Vector3.UnitZ);
+        using var desk = DeskPhoto.Paint(new OpenCvSharp.Size(ICamera.Width, ICamera.Height), seed: 3);
+        using var turned = new OpenCvSharp.Mat();
+        using (var warp = OpenCvSharp.Mat.FromArray(new double[,] { { 0, -1, centre.X + centre.Y }, { 1, 0, centre.Y - centre.X } }))
+            OpenCvSharp.Cv2.WarpAffine(desk, turned, warp, desk.Size(), borderMode: OpenCvSharp.BorderTypes.Reflect101);
+        using TrackingImage before = new(), after = new();
+        before.Take(Taken(desk));
+        after.Take(Taken(turned));
+        Vector2[] points = [.. before.FindCorners(besides: []).Where(corner => Vector2.Distance(corner, centre) < 450)];
+
+        var followed = after.Follow(before, turn, points);
+
+        var errors = points.Zip(followed).Where(pair => pair.Second is not null)
+            .Select(pair => Vector2.Distance(pair.Second!.Value, turn.Map(pair.First))).Order().ToList();
+        Assert.InRange(errors.Count, 12, points.Length);
+        Assert.InRange(errors[errors.Count / 2], 0, 1);
+    }
+
+    [Fact]
     public void A_ray_hits_only_where_the_picture_has_features()
     {
         using var clip = new DeskClip(Lead, _ => DeskClip.Shift(1500, 0));
@@ -67,6 +89,17 @@ public sealed class TrackingTests(ITestOutputHelper output)
 
         Assert.NotNull(session.Raycast(new Vector2(1500, 756)));
         Assert.Null(session.Raycast(new Vector2(300, 756)));
+    }
+
+    private static unsafe Picture Taken(OpenCvSharp.Mat bgr)
+    {
+        var picture = new Picture(bgr.Width, bgr.Height);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            using var rgba = OpenCvSharp.Mat.FromPixelData(bgr.Height, bgr.Width, OpenCvSharp.MatType.CV_8UC4, (nint)pixels);
+            OpenCvSharp.Cv2.CvtColor(bgr, rgba, OpenCvSharp.ColorConversionCodes.BGR2RGBA);
+        }
+        return picture;
     }
 
     private static IArSession Open(ScriptedGame game) => Device.Current.Camera.OpenAr(game.World.Scene);
