@@ -47,7 +47,7 @@ public sealed partial class DireriRoundHome : RoundBase
         AROff();
         _direriObjectTapManager.Node.Active = true;
 
-        if (Sleeping.Instance.GetTime() == Sleeping.enmTime.Midnight)
+        if (Sleeping.Instance.IsAsleep)
             OnStartSleep();
         else
             OnFinishSleep();

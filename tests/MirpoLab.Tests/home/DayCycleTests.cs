@@ -43,6 +43,47 @@ public sealed class DayCycleTests
         }
     }
 
+    /// <summary>
+    /// Home opened in a moment of night, which the once-a-second check may or may not see: a clock set to nine and back at
+    /// once, or set from the morning to 0.4 s before six, each at five phases of that check (so many frames later).
+    /// </summary>
+    public static TheoryData<int, bool> MomentsOfNight
+    {
+        get
+        {
+            var moments = new TheoryData<int, bool>();
+            foreach (var frames in new[] { 0, 6, 12, 18, 24 })
+            {
+                moments.Add(frames, true);
+                moments.Add(frames, false);
+            }
+            return moments;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MomentsOfNight))]
+    public void Home_opened_in_a_moment_of_night_is_awake_by_day(int phase, bool isSetBack)
+    {
+        var day = GameSetup.Noon.Date.AddHours(isSetBack ? 12 : 7);
+        using var game = new ScriptedGame(new GameSetup { Now = day });
+        game.TapWhenShown("ステータス");
+        game.Step(phase);
+        game.Clock.Now = isSetBack ? day.Date.AddHours(21) : day.Date.AddHours(6).AddSeconds(-0.4);
+        // From the check on, the sleep dialog takes the tap, and the night sends the pet home by itself.
+        if (game.CanTap("ホーム"))
+            game.Tap("ホーム");
+        game.Step();
+        if (isSetBack)
+            game.Clock.Now = day;
+
+        game.Wait(3);
+        Assert.Equal(RoundBase.enmStatus.Home, DireriRoundManager.Instance.Status);
+        Assert.Equal("pose", game.PetAction());
+        Assert.True(game.CanTap("おぼえる"));
+        Assert.False(DireriGameData.Instance.rayBlock.Active);
+    }
+
     [Theory]
     [InlineData(3, 4)]
     [InlineData(9999, 9999)]

@@ -32,7 +32,7 @@ public abstract class RoundBase : Component
     public virtual void Action(Action<enmStatus> p)
     {
         _roundBase_SetNextStatus = p;
-        DireriGameData.Instance.rayBlock.Active = Sleeping.Instance.GetTime() == Sleeping.enmTime.Midnight;
+        DireriGameData.Instance.rayBlock.Active = Sleeping.Instance.IsAsleep;
         _canvasGroup?.Node.Active = true;
         FadeTo(1);
     }

@@ -51,6 +51,12 @@ public sealed class Sleeping : SingletonComponent<Sleeping>
         return enmTime.Midnight;
     }
 
+    /// <summary>
+    /// Whether this cycle has put the pet to sleep: from the check that found the night to the one that found the day.
+    /// A round opens asleep by this rather than by the clock, so every sleep it shows is one that a wake here will end.
+    /// </summary>
+    public bool IsAsleep => _nowTime == enmTime.Midnight;
+
     public enmStatus GetStatus() => (_lastTime, _nowTime) switch
     {
         (enmTime.Midnight, enmTime.Midnight) => enmStatus.NowSleeping,
