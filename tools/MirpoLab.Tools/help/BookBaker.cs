@@ -1,5 +1,4 @@
 using MirpoLab.Help;
-using MirpoLab.Home;
 
 namespace MirpoLab.Tools;
 
@@ -15,9 +14,7 @@ internal sealed class BookBaker : IBaker
         foreach (var (number, setup, play) in BookScripts.All)
         {
             var book = HelpBook.Of(number);
-            using var game = new ScriptedGame(setup);
-            // A page has one sentence; the home screen's passing tip would be a second.
-            game.World.Find<DireriHomeInformation>()?.Node.Active = false;
+            using var game = BookScripts.Start(setup);
             var pages = new BookPhotographer(game, book);
             play(game, pages);
             if (pages.PagesTaken != book.Sentences.Length)

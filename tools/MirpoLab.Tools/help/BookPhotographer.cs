@@ -15,29 +15,52 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
 
     public int PagesTaken { get; private set; }
 
-    /// <summary>A page on which the hand taps a button, which is lit along with anything else given.</summary>
-    public void Tap(string name, params Rect[] alsoLit) => Tap(game.RectOf(name), alsoLit);
+    /// <summary>
+    /// Called in place of taking a page, with its number and what its hand taps, on the screen as it would have been taken: a
+    /// test copies the baked hand there.
+    /// </summary>
+    public Action<int, BookTarget[]>? Instead { get; init; }
 
-    public void Tap(Rect target, params Rect[] alsoLit) => Take([target, .. alsoLit], HandReach.Taps([target], alsoLit, game.World));
+    /// <summary>A page on which the hand taps a control, which is lit along with anything else given.</summary>
+    public void Tap(string name, params Rect[] alsoLit) => Tap(Target(name), alsoLit);
 
-    /// <summary>A page on which the hand taps a button and nothing is dimmed.</summary>
-    public void Point(string name) => Take([], HandReach.Taps([game.RectOf(name)], [], game.World));
+    /// <summary>A page on which the hand taps the pet, which is lit in a frame round it.</summary>
+    public void TapPet(Rect frame) => Tap(BookTarget.Pet(frame, game.World));
 
-    /// <summary>A page on which the hand taps some places in turn, which are lit together with the last.</summary>
-    public void TapInTurn(Rect[] places, Rect last)
+    /// <summary>A page on which the hand taps a control and nothing is dimmed.</summary>
+    public void Point(string name) => Take([], [Target(name)], []);
+
+    /// <summary>A page on which the hand taps some controls in turn, which are lit together, and then another.</summary>
+    public void TapInTurn(string[] names, string last)
     {
-        var all = places.Aggregate((around, place) => around.Union(place));
-        Take([all, last], HandReach.Taps([.. places, last], [all], game.World));
+        BookTarget[] taps = [.. names.Select(Target), Target(last)];
+        var all = taps[..^1].Select(tap => tap.Frame).Aggregate((around, frame) => around.Union(frame));
+        Take([all, taps[^1].Frame], taps, [all]);
     }
 
-    public void Drag(Rect from, Rect to) => Take([from, to], Gesture.Drag(from.Centre, to.Centre));
+    public void Drag(Rect from, Rect to) => Take([from, to], [], () => Gesture.Drag(from.Centre, to.Centre));
 
     /// <summary>A page that asks for nothing; with nothing to light, nothing is dimmed.</summary>
-    public void Look(params Rect[] lit) => Take(lit, Gesture.Taps());
+    public void Look(params Rect[] lit) => Take(lit, [], () => Gesture.Taps());
 
-    private void Take(Rect[] lit, Gesture gesture)
+    private BookTarget Target(string name) =>
+        BookTarget.Of(game.Tappable(name) ?? throw new InvalidOperationException($"'{name}' is hidden or covered."), game.World);
+
+    private void Tap(BookTarget target, params Rect[] alsoLit) => Take([target.Frame, .. alsoLit], [target], alsoLit);
+
+    private void Take(Rect[] lit, BookTarget[] taps, Rect[] alsoLit) =>
+        Take(lit, taps, () => HandReach.Taps(taps, alsoLit, game.World));
+
+    private void Take(Rect[] lit, BookTarget[] taps, Func<Gesture> gesture)
     {
         game.MoveAway();
+        if (Instead is { } instead)
+        {
+            game.Step();
+            instead(++PagesTaken, taps);
+            return;
+        }
+
         var screen = game.Shoot();
         var path = book.PicturePath(++PagesTaken);
         Baked.Save(path, PictureFile.Paint((int)BookPicture.Size.X, (int)BookPicture.Size.Y, canvas =>
@@ -48,7 +71,7 @@ internal sealed class BookPhotographer(ScriptedGame game, HelpBook book)
                 Spotlight(canvas,
                     [.. lit.Select(rect => SKRect.Create(rect.X, screen.Height - rect.Max.Y, rect.Width, rect.Height))]);
         }), ".jpg");
-        File.WriteAllText(Baked.File(path + ".txt"), gesture.Mapped(point => point / game.World.ScreenSize).ToText());
+        File.WriteAllText(Baked.File(path + ".txt"), gesture().Mapped(point => point / game.World.ScreenSize).ToText());
     }
 
     private static void Spotlight(SKCanvas canvas, SKRect[] lit)

@@ -32,6 +32,15 @@ internal static class BookScripts
         (10, Taught, AfterSnack),
     ];
 
+    /// <summary>Starts a game as a book is taken from.</summary>
+    public static ScriptedGame Start(GameSetup setup)
+    {
+        var game = new ScriptedGame(setup);
+        // A page has one sentence; the home screen's passing tip would be a second.
+        game.World.Find<DireriHomeInformation>()?.Node.Active = false;
+        return game;
+    }
+
     private static string FirstActionName => _PG_CommonData.GetCommandData(FirstAction)!.mName;
 
     private static void Programming(ScriptedGame game, BookPhotographer pages)
@@ -71,11 +80,10 @@ internal static class BookScripts
     /// <summary>One page for a whole reading: a tap on each of its cells, and then on the shutter.</summary>
     private static void Reading(ScriptedGame game, BookPhotographer pages, params int[] places)
     {
-        var cells = Array.ConvertAll(places, place => game.RectOf($"place {place}"));
-        var shutter = game.RectOf(TeachPlay.Shutter);
-        Array.ForEach(cells, cell => game.TapAt(cell.Centre));
+        var cells = Array.ConvertAll(places, place => $"place {place}");
+        Array.ForEach(cells, game.Tap);
         game.Settle();
-        pages.TapInTurn(cells, shutter);
+        pages.TapInTurn(cells, TeachPlay.Shutter);
         game.PressShutter();
     }
 
@@ -120,7 +128,7 @@ internal static class BookScripts
 
     private static void Home(ScriptedGame game, BookPhotographer pages)
     {
-        pages.Tap(PetRect());
+        pages.TapPet(PetRect());
         pages.Tap("ヘルプ");
         pages.Tap("おぼえる");
     }
@@ -129,7 +137,7 @@ internal static class BookScripts
     {
         game.TapAt(PetRect().Centre);
         game.Wait(1.2);
-        pages.Tap(PetRect());
+        pages.TapPet(PetRect());
         game.Wait(5);
         pages.Tap("プログラミング");
     }

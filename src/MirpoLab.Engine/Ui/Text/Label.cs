@@ -18,6 +18,9 @@ public sealed class Label : Graphic
     public bool Overflows => Node.Rect is var rect
         && ((rect.Width > 0 && Layout.Size.X > rect.Width + 1) || (rect.Height > 0 && Layout.Size.Y > rect.Height + 1));
 
+    /// <summary>Where the text lies in the object's own coordinates, which a label smaller than its text overhangs.</summary>
+    public Rect TextRect => TextIn(Node.Rect, Layout);
+
     protected internal override void Draw(DrawList list, Rect rect)
     {
         var layout = LayoutFor(rect.Width);
@@ -25,10 +28,11 @@ public sealed class Label : Graphic
             return;
         _texture ??= new Texture("text", layout.PictureWidth, layout.PictureHeight, Painter(layout));
 
-        var slack = rect.Size - layout.Size;
-        var corner = rect.Min + (slack * Style.Align) - new Vector2(layout.Margin);
+        var corner = TextIn(rect, layout).Min - new Vector2(layout.Margin);
         list.Add(_texture, new Rect(Vector2.Round(corner), _texture.Size), Rect.Unit, Color);
     }
+
+    private Rect TextIn(Rect rect, TextLayout layout) => new(rect.Min + ((rect.Size - layout.Size) * Style.Align), layout.Size);
 
     private static Func<Picture> Painter(TextLayout layout) => () => World.Current.Settings.Typesetter.Paint(layout);
 

@@ -39,11 +39,12 @@ public sealed class DireriObjectTapManager : Component
     public void CheckCharacterClick()
     {
         var world = World.Current;
-        if (!world.Input.Pressed || world.Ui.IsPointerOverUi)
-            return;
-        if (Collider.Raycast(GetRayCamera().ScreenPointToRay(world.Input.Pointer)) is { Collider.Node.Tag: "Player" })
+        if (world.Input.Pressed && !world.Ui.IsPointerOverUi && IsPetAt(world.Input.Pointer))
             Offer();
     }
+
+    /// <summary>Whether a tap at a screen point, with nothing of the UI over it, lands on the pet.</summary>
+    public bool IsPetAt(Vector2 point) => Collider.Raycast(GetRayCamera().ScreenPointToRay(point)) is { Collider.Node.Tag: "Player" };
 
     public void OnFindAnimation()
     {
