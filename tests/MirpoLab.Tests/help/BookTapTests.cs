@@ -59,6 +59,22 @@ public sealed class BookTapTests
         Assert.Fail($"Book {number} has no page {page}.");
     }
 
+    /// <summary>Below the picture lies the page's sentence, and a hand beyond its frame would cover it or stick out.</summary>
+    [Theory]
+    [MemberData(nameof(PagesThatTap))]
+    public void The_hand_stays_inside_its_picture_all_through_its_loop(int number, int page)
+    {
+        var gesture = Drawn(HelpBook.Of(number), page).Mapped(share => share * BookPicture.Size);
+        var shown = new Rect(Vector2.Zero, BookPicture.Size).Inset(new Insets(BookPicture.Framed));
+        var hand = HandReach.HandPoints();
+        for (var strokes = 0.0; strokes < gesture.Points.Length; strokes += ScriptedGame.FrameTime)
+        {
+            var (tip, from, lift) = PointingHand.TapPose(gesture, strokes);
+            var outside = hand.Select(share => PointingHand.PointOf(share, tip, from, lift)).Where(point => !shown.Contains(point));
+            Assert.True(!outside.Any(), $"On page {number}-{page}, {strokes:0.00} taps in, the hand leaves its picture at {outside.FirstOrDefault()}.");
+        }
+    }
+
     /// <summary>What the hand does on a page, as baked.</summary>
     private static Gesture Drawn(HelpBook book, int page) =>
         Gesture.Parse(File.ReadAllText(Baked.File(book.PicturePath(page) + ".txt")));

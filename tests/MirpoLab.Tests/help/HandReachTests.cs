@@ -26,7 +26,7 @@ public sealed class HandReachTests
         var (tip, from) = (gesture.Points[0], gesture.Froms[0]);
         var inside = InsideFace(target, height / 2, tip);
         var shown = BookPicture.Size.X / 1920;
-        Assert.InRange(inside * shown, 17, 24);
+        Assert.InRange(inside * shown, 11, 18);
 
         // Coming in along its way, the finger meets the face just before the fingertip.
         Assert.True(InsideFace(target, height / 2, tip + (Vector2.Normalize(from) * 30 / shown)) < 0, "the fingertip is not at the edge");

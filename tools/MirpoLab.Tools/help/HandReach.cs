@@ -12,10 +12,10 @@ namespace MirpoLab.Tools;
 internal sealed class HandReach
 {
     /// <summary>
-    /// Half the width of the finger's end on the page, in its pixels: so much round the fingertip must lie on what it taps, so
-    /// that it is seen to rest on it and not on a line or a gap beside it.
+    /// How much round the fingertip must lie on what it taps, in the page's pixels, so that it is seen to rest on it and not on
+    /// a line or a gap beside it: a third of the finger's width, which leaves a small button's picture in sight.
     /// </summary>
-    private const float Pad = 18;
+    private const float Pad = 12;
 
     /// <summary>How finely the way in is searched for the first point that a tap reaches, in screen pixels.</summary>
     private const float Step = 2;
