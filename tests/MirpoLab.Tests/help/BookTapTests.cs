@@ -71,7 +71,8 @@ public sealed class BookTapTests
         {
             var (tip, from, lift) = PointingHand.TapPose(gesture, strokes);
             var outside = hand.Select(share => PointingHand.PointOf(share, tip, from, lift)).Where(point => !shown.Contains(point));
-            Assert.True(!outside.Any(), $"On page {number}-{page}, {strokes:0.00} taps in, the hand leaves its picture at {outside.FirstOrDefault()}.");
+            Assert.True(!outside.Any(),
+                $"On page {number}-{page}, {strokes:0.00} taps in, the hand leaves its picture at {outside.FirstOrDefault()}.");
         }
     }
 

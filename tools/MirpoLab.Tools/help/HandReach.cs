@@ -141,7 +141,9 @@ internal sealed class HandReach
         return cheapest;
     }
 
-    /// <summary>What moving on from one tap to the next costs: a turn of the hand, and far more if it leaves the picture on the way.</summary>
+    /// <summary>
+    /// What moving on from one tap to the next costs: a turn of the hand, and far more if it leaves the picture on the way.
+    /// </summary>
     private float Moving(Tap last, Tap next)
     {
         if (_moves.TryGetValue((last, next), out var known))
@@ -164,8 +166,7 @@ internal sealed class HandReach
     private Tap[] Choices(BookTarget target)
     {
         Tap[] all = [.. Ways(target.Frame).SelectMany(way => Aims.Select(aim =>
-            TapFrom(target, Vector2.Transform(way.From, Matrix3x2.CreateRotation(aim.Degrees * MathF.PI / 180)), way.From, way.Cost + aim.Cost)))
-            .OfType<Tap>()];
+            TapFrom(target, Turned(way.From, aim.Degrees), way.From, way.Cost + aim.Cost))).OfType<Tap>()];
         if (all.Length == 0)
             throw new InvalidOperationException($"No point of the target at {target.Frame} takes a tap.");
         Tap[] inside = [.. all.Where(tap => tap.StaysInside)];
@@ -173,8 +174,8 @@ internal sealed class HandReach
     }
 
     /// <summary>
-    /// A tap from a direction on the point that the hand meets first on its way in towards the middle of the target, with all
-    /// round it under the finger's end reaching the target; none when the way in meets no such point.
+    /// A tap by a hand from a direction on the first point that a way in along the aim meets towards the middle of the target,
+    /// with all round it under the finger's end reaching the target; none when that way meets no such point.
     /// </summary>
     private Tap? TapFrom(BookTarget target, Vector2 aim, Vector2 from, float cost)
     {
@@ -187,6 +188,8 @@ internal sealed class HandReach
         }
         return null;
     }
+
+    private static Vector2 Turned(Vector2 way, float degrees) => Vector2.Transform(way, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
 
     private bool IsUnderPad(BookTarget target, Vector2 tip)
     {
@@ -222,7 +225,10 @@ internal sealed class HandReach
 
     private bool HandStaysInside(Vector2 tip, Vector2 from) => HandAt(tip, from).All(_shownPart.Contains);
 
-    /// <summary>What the hand hides pressing on the place and lifted off it, as a share of its points, and what it touches that is kept whole.</summary>
+    /// <summary>
+    /// What the hand hides pressing on the place and lifted off it, as a share of its points, and what it touches of what is
+    /// kept whole.
+    /// </summary>
     private float Covering(Vector2 tip, Vector2 from, Rect place)
     {
         Vector2[] hand = [.. HandAt(tip, from)];
