@@ -8,7 +8,7 @@ public sealed class Mixer(ILog log) : ISound
     public const int SampleRate = 44100;
 
     /// <summary>Just under -1 dBFS. A pile of effects is turned down to this instead of clipping.</summary>
-    private const float Ceiling = 0.89f;
+    internal const float Ceiling = 0.89f;
     private const float RecoveryPerFrame = 2f / SampleRate;
 
     /// <summary>

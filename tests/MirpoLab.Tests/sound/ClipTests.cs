@@ -42,24 +42,66 @@ public sealed class ClipTests
     [InlineData("home")]
     [InlineData("night")]
     [InlineData("programming")]
-    public void ATuneIsExactlyAsLongAsItsScoreAndLoopsWithoutAClick(string name)
+    public void ATuneIsExactlyAsLongAsItsScoreAndPlaysOnThroughItsSeamWithoutAClickOrADip(string name)
     {
         var path = $"{AudioManager.BGM_PATH}/{name}";
         var score = new Score(File.ReadAllText(Path.Combine(Baked.ArtFolder, path + ".score")));
         var tune = Decoded(path);
+        var frames = tune.ReadyFrames;
 
         Assert.True(score.Seconds >= 30);
-        Assert.Equal(score.Seconds * Mixer.SampleRate, tune.ReadyFrames, tolerance: 1);
-        Assert.InRange(Vector2.Distance(tune[tune.ReadyFrames - 1], tune[0]), 0, 0.01);
+        Assert.Equal(score.Seconds * Mixer.SampleRate, frames, tolerance: 1);
+
+        // The step from the last frame to the first is one that the music takes anywhere.
+        var steps = Enumerable.Range(1, frames - 1).Select(frame => Vector2.Distance(tune[frame], tune[frame - 1])).Order().ToArray();
+        Assert.InRange(Vector2.Distance(tune[frames - 1], tune[0]), 0, steps[steps.Length * 99 / 100]);
+
+        // Half a second at a time, in tenths, round the ring: the seam is no quieter than the music's own quiet twentieth,
+        // and the second before it as loud as the second after it.
+        int FramesOf(double seconds) => (int)(seconds * Mixer.SampleRate);
+        double Level(int start, int length) => 10 * Math.Log10(Enumerable.Range(start, length)
+            .Select(frame => tune[(frame + frames) % frames]).Average(frame => (frame.X * frame.X + frame.Y * frame.Y) / 2));
+        var halves = Enumerable.Range(0, frames / FramesOf(0.1)).Select(tenth => Level(tenth * FramesOf(0.1), FramesOf(0.5))).Order();
+        var quiet = halves.ElementAt(halves.Count() / 20);
+        Assert.All(Enumerable.Range(-15, 16), tenth => Assert.True(Level(tenth * FramesOf(0.1), FramesOf(0.5)) >= quiet,
+            $"{name} dips to {Level(tenth * FramesOf(0.1), FramesOf(0.5)):F1} dB at {tenth / 10.0:F1} s from its seam, under {quiet:F1}"));
+        Assert.InRange(Level(-FramesOf(1), FramesOf(1)) - Level(0, FramesOf(1)), -4, 4);
+    }
+
+    [Fact]
+    public void TheMusicIsAsLoudAsChildrensAppsPlayAndEverythingElseKeepsItsPlaceAgainstIt()
+    {
+        var day = new[] { "title", "home", "programming" }.ToDictionary(name => name, name => Heard($"{AudioManager.BGM_PATH}/{name}"));
+        Assert.All(day.Values, tune => Assert.InRange(Loudness.Integrated(tune), -17, -15));
+        var music = Loudness.Integrated(day["home"]);
+        Assert.InRange(Loudness.Integrated(Heard($"{AudioManager.BGM_PATH}/night")) - music, -4, -2);
+
+        // An effect or a voice stands out above the music at its loudest moment, but not by much.
+        Assert.All(Clips(AudioManager.SE_PATH).Where(path => !path.EndsWith("opening")), path =>
+            Assert.InRange(Loudness.Loudest(Heard(path), Loudness.Moment) - music, -2, 7));
+    }
+
+    [Theory]
+    [InlineData("title")]
+    [InlineData("home")]
+    [InlineData("programming")]
+    public void InOrdinaryPlayTheMixerTurnsDownAtMostHalfADecibel(string name)
+    {
+        // A tap every four seconds, which plays an effect or a voice in turn, each over by the next: what the mixer adds up.
+        var tune = Decoded($"{AudioManager.BGM_PATH}/{name}");
+        var sounds = Clips(AudioManager.SE_PATH).Where(path => !path.EndsWith("opening")).ToLookup(path => path.Contains("/B-"), Decoded);
+        var (effects, voices) = (sounds[false].ToArray(), sounds[true].ToArray());
+        var mix = Enumerable.Range(0, tune.ReadyFrames).Select(frame => tune[frame]).ToArray();
+        for (var tap = 0; tap * 4 * Mixer.SampleRate < mix.Length; tap++)
+            AddTo(mix, tap % 2 == 0 ? effects[tap / 2 % effects.Length] : voices[tap / 2 % voices.Length], (int)(tap * 4 * Mixer.SampleRate));
+        // A tune at its peak under a voice at its peak may pass the mixer's ceiling by a little, where it is turned down for a moment.
+        Assert.InRange(mix.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))), 0, Mixer.Ceiling * MathF.Pow(10, 0.5f / 20));
     }
 
     [Fact]
     public void EveryClipPeaksBelowMinusOneDbfsAndTheVoicesAreAlikeInLoudness()
     {
-        var clips = new[] { AudioManager.BGM_PATH, AudioManager.SE_PATH }
-            .SelectMany(folder => Directory.GetFiles(Path.Combine(AssetFolder.Location, folder), "*.ogg")
-                .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}"))
-            .ToDictionary(path => Path.GetFileName(path), Decoded);
+        var clips = new[] { AudioManager.BGM_PATH, AudioManager.SE_PATH }.SelectMany(Clips).ToDictionary(path => Path.GetFileName(path), Decoded);
         Assert.All(clips.Values, clip => Assert.InRange(Peak(clip), 0.1f, MathF.Pow(10, -1 / 20f)));
 
         // A few syllables, as the baker levels them: a voice whose peaks held it back would be quieter than the rest.
@@ -67,6 +109,23 @@ public sealed class ClipTests
         Assert.Equal(52, voices.Count);
         var middle = voices.Values.Order().ElementAt(voices.Count / 2);
         Assert.All(voices, voice => Assert.InRange(voice.Value - middle, -1, 1));
+    }
+
+    private static void AddTo(Vector2[] mix, Clip clip, int start)
+    {
+        for (var frame = Math.Max(0, -start); frame < clip.ReadyFrames && start + frame < mix.Length; frame++)
+            mix[start + frame] += clip[frame];
+    }
+
+    private static IEnumerable<string> Clips(string folder) =>
+        Directory.GetFiles(Path.Combine(AssetFolder.Location, folder), "*.ogg").Order()
+            .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}");
+
+    /// <summary>A clip as the speakers play it: a mono one from both.</summary>
+    private static Recording Heard(string path)
+    {
+        var clip = Decoded(path);
+        return new Recording([.. Enumerable.Range(0, clip.ReadyFrames).SelectMany(frame => new[] { clip[frame].X, clip[frame].Y })], 2);
     }
 
     private static float Peak(Clip clip) =>

@@ -31,11 +31,30 @@ internal sealed record Recording(float[] Samples, int Channels)
         return this with { Samples = kept };
     }
 
-    /// <summary>Brings the loudest stretch of a length to a level in dBFS, or as near as the highest peak allows.</summary>
-    public Recording Levelled(double loudness, double overSeconds, double highestPeak)
+    /// <summary>
+    /// Brings a clip to a loudness with its peaks under a ceiling. Turning the peaks down takes a little of the loudness away,
+    /// which a few rounds give back.
+    /// </summary>
+    public Recording Mastered(Func<Recording, double> loudness, double target, double ceiling, bool isLoop = false)
     {
-        var gain = (float)Math.Min(Math.Pow(10, loudness / 20) / Math.Sqrt(LoudestPower(overSeconds)), highestPeak / Peak);
+        var mastered = this;
+        for (var round = 0; round < 10 && Math.Abs(target - loudness(mastered)) > 0.1; round++)
+            mastered = mastered.Amplified(target - loudness(mastered)).Limited(ceiling, isLoop);
+        return mastered;
+    }
+
+    /// <summary>Louder or softer by a number of decibels.</summary>
+    public Recording Amplified(double decibels)
+    {
+        var gain = (float)Math.Pow(10, decibels / 20);
         return this with { Samples = [.. Samples.Select(sample => sample * gain)] };
+    }
+
+    /// <summary>Keeps every sample within a ceiling by turning down the peaks that would pass it. A loop is limited round its seam.</summary>
+    public Recording Limited(double ceiling, bool isLoop = false)
+    {
+        var gains = PeakLimiter.Gains([.. Samples.Chunk(Channels).Select(frame => frame.Max(Math.Abs))], ceiling, isLoop);
+        return this with { Samples = [.. Samples.Select((sample, i) => sample * gains[i / Channels])] };
     }
 
     /// <summary>The mean square of the loudest stretch of a length.</summary>

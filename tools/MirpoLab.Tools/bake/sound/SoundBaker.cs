@@ -5,13 +5,13 @@ namespace MirpoLab.Tools;
 /// <summary>Turns the scores and chirps below art/Audio into levelled Ogg clips.</summary>
 internal sealed class SoundBaker : IBaker
 {
-    // The highest peak of each kind: a clip that is sharp for its loudness, as a bell is, comes out a little quieter than asked.
-    // A tune, an effect and a voice seldom peak at once, and where a pile of sounds would pass -1 dBFS the mixer turns it down.
-    private const double MusicPeak = 0.54, EffectPeak = 0.47, VoicePeak = 0.63;
-    private const double VoiceLoudness = -17;
+    // The highest peak of each kind. A tune and a voice or an effect that peak at once then stay under the mixer's ceiling, so
+    // that it turns nothing down in ordinary play: the few peaks that would pass are turned down in the clip itself (PeakLimiter),
+    // a few milliseconds at a time. The encoder lifts a peak by up to about 0.8 dB.
+    private static readonly double MusicPeak = Amplitude(-7), EffectPeak = Amplitude(-8), VoicePeak = Amplitude(-5.5);
 
-    /// <summary>Roughly the time over which the ear judges how loud a short sound is.</summary>
-    private const double Moment = 0.1;
+    /// <summary>In dBFS over a <see cref="Phrase"/>, which levels the voices against each other as the ear does.</summary>
+    private const double VoiceLoudness = -13.6;
 
     /// <summary>A voice is judged over a few syllables, so that one with a long soft sound and a short sharp one is not quiet.</summary>
     private const double Phrase = 0.4;
@@ -26,19 +26,21 @@ internal sealed class SoundBaker : IBaker
         using var studio = new Studio();
         foreach (var (name, score) in Scores(AudioManager.BGM_PATH))
         {
-            var tune = studio.Perform(score).Looped(score.Seconds).Levelled(score.Loudness, score.Seconds, MusicPeak);
+            var tune = studio.Perform(score).Looped(score.Seconds).Mastered(Loudness.Integrated, score.Loudness, MusicPeak, isLoop: true);
             studio.Encode(tune, Baked.File($"{AudioManager.BGM_PATH}/{name}.ogg"));
         }
         foreach (var (name, score) in Scores(AudioManager.SE_PATH))
         {
             var effect = studio.Perform(score).Mono().Trimmed(score.Seconds + score.Ring);
-            SaveEffect(name, effect.Levelled(score.Loudness, Moment, EffectPeak));
+            SaveEffect(name, effect.Mastered(clip => Loudness.Loudest(clip, Loudness.Moment), score.Loudness, EffectPeak));
         }
         foreach (var words in Chirps())
-            SaveEffect(words[0], ChirpVoice.Sing(words[1..]).Levelled(VoiceLoudness, Phrase, VoicePeak));
+            SaveEffect(words[0], ChirpVoice.Sing(words[1..]).Mastered(clip => 10 * Math.Log10(clip.LoudestPower(Phrase)), VoiceLoudness, VoicePeak));
 
         void SaveEffect(string name, Recording clip) => studio.Encode(clip, Baked.File($"{AudioManager.SE_PATH}/{name}.ogg"));
     }
+
+    private static double Amplitude(double decibels) => Math.Pow(10, decibels / 20);
 
     private static IEnumerable<(string Name, Score Score)> Scores(string folder) =>
         Sources(folder, "*.score").Select(file => (Path.GetFileNameWithoutExtension(file), new Score(File.ReadAllText(file))));
