@@ -45,6 +45,37 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_slides_out_of_the_window_and_back_leaves_the_next_click_whole_and_a_quick_one_answers_no_dialog_unseen()
+    {
+        var (gear, sound) = SoundSwitch();
+        var (reset, yes) = ResetQuestion();
+        var saves = new SaveFiles(_data.FullName);
+        saves.Write(new GameSetup { Growth = (7, 8, 9) });
+        using var game = StartAtHome();
+        var window = _display.WindowArea();
+        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, gear);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        // Pressed beside the switch, out past the window's corner, and released on the switch: that is no click, but the next is.
+        var beside = sound - new Vector2(0.3f, 0);
+        _display.Do($"mousemove {ToDisplay(window, beside)} mousedown 1 sleep 0.1 mousemove 1 1 sleep 0.2 " +
+            $"mousemove {ToDisplay(window, sound)} sleep 0.1 mouseup 1");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, sound);
+        game.Until(() => File.Exists(Path.Combine(_data.FullName, ".Settings.json")) && !saves.Permanent.isSound);
+
+        // はい comes where nothing was, a moment after the tap that brings it.
+        Click(window, reset);
+        Thread.Sleep(TimeSpan.FromSeconds(0.15));
+        Click(window, yes);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(8, saves.Status.paramAtama);
+        Assert.Equal(0, game.Close());
+    }
+
+    [Fact]
     public void A_data_folder_that_arrives_after_the_start_is_played_and_its_collection_is_kept()
     {
         var (gear, sound) = SoundSwitch();
@@ -117,6 +148,16 @@ public sealed class RealWindowTests : IDisposable
         var gear = game.CentreOf("せってい") / game.World.ScreenSize;
         game.TapWhenShown("せってい");
         return (gear, game.CentreOf("おと") / game.World.ScreenSize);
+    }
+
+    /// <summary>Where the settings' reset button and the yes that it brings lie, as shares of the screen.</summary>
+    private static (Vector2 Reset, Vector2 Yes) ResetQuestion()
+    {
+        using var game = new ScriptedGame();
+        game.TapWhenShown("せってい");
+        var reset = game.CentreOf("はじめから そだてる") / game.World.ScreenSize;
+        game.TapWhenShown("はじめから そだてる");
+        return (reset, game.CentreOf("はい") / game.World.ScreenSize);
     }
 
     /// <summary>Where the close button of the first book that a new pet opens at home lies, as a share of the screen.</summary>
