@@ -11,7 +11,8 @@ namespace MirpoLab.Tests;
 public sealed class FirstSightTests
 {
     private static readonly string[] Controls =
-        ["reset's yes", "learning's intro", "snack's intro", "action list's close", "settings' link after no", "run's choice"];
+        ["reset's yes", "learning's intro", "snack's intro", "action list's close", "settings' link after no", "run's choice",
+            "help's book", "AR's shutter"];
 
     /// <summary>Each control tapped 33, 100, 200 and 300 ms after it has begun to appear.</summary>
     public static TheoryData<string, int> Spacings => Taps.Each(Controls, [1, 3, 6, 9]);
@@ -98,6 +99,12 @@ public sealed class FirstSightTests
                 game.TapWhenShown("せってい");
                 game.TapWhenShown("はじめから そだてる");
                 return new(game.CentreOf("いいえ"), "おしらせ", () => game.Browser.Opened.Count > 0);
+            case "help's book":
+                return new(game.CentreOf("ヘルプ"), HelpBook.Of(SystemHelp.MenuContents[1]).Title,
+                    () => game.World.Ui.GraphicAt(game.World.ScreenSize / 2)?.Node.FindAbove<SystemHelpPanel>() is not null);
+            case "AR's shutter":
+                return new(game.CentreOf("AR"), "さつえい", () => Directory.Exists(game.PicturesFolder)
+                    && Directory.EnumerateFiles(game.PicturesFolder, "*", SearchOption.AllDirectories).Any());
             default:
                 game.OpenEditor();
                 game.FillTimelineWith(1);

@@ -21,16 +21,8 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void A_child_who_clicks_far_faster_than_frames_is_heard_and_the_game_is_calm_within_a_second_of_the_last_click()
     {
-        var (gear, sound) = SoundSwitch();
-        var saves = new SaveFiles(_data.FullName);
-        saves.Write(new GameSetup());
-        using var game = StartAtHome();
-        var window = _display.WindowArea();
-        // The pet strikes its pose once the home screen has come in.
-        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Click(window, gear);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var sound = SoundSwitch().Sound;
+        using var game = StartInSettings(new GameSetup(), out var window);
 
         // Each click switches the sound and stores it, so the file's time tells when the game last acted on a click.
         var settings = new FileInfo(Path.Combine(_data.FullName, ".Settings.json"));
@@ -47,16 +39,10 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void A_press_that_slides_out_of_the_window_and_back_leaves_the_next_click_whole_and_a_quick_one_answers_no_dialog_unseen()
     {
-        var (gear, sound) = SoundSwitch();
+        var sound = SoundSwitch().Sound;
         var (reset, yes) = ResetQuestion();
         var saves = new SaveFiles(_data.FullName);
-        saves.Write(new GameSetup { Growth = (7, 8, 9) });
-        using var game = StartAtHome();
-        var window = _display.WindowArea();
-        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Click(window, gear);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        using var game = StartInSettings(new GameSetup { Growth = (7, 8, 9) }, out var window);
 
         // Pressed beside the switch, out past the window's corner, and released on the switch: that is no click, but the next is.
         var beside = sound - new Vector2(0.3f, 0);
@@ -183,6 +169,20 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
         return learned;
+    }
+
+    /// <summary>Starts at home on these saves and opens the settings.</summary>
+    private RunningGame StartInSettings(GameSetup setup, out Rect window)
+    {
+        new SaveFiles(_data.FullName).Write(setup);
+        var game = StartAtHome();
+        window = _display.WindowArea();
+        // The pet strikes its pose once the home screen has come in.
+        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, SoundSwitch().Gear);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        return game;
     }
 
     private RunningGame StartAtHome()
