@@ -41,6 +41,25 @@ public sealed class FirstSightTests
         Assert.True(scene.HasActed(), $"'{scene.Target}' did not act half a second after it appeared.");
     }
 
+    /// <summary>Each closing tap followed by one elsewhere on what it uncovers, 67, 167 and 300 ms later, and 700 ms later.</summary>
+    public static TheoryData<string, int> Uncoverings => Taps.Each(["book", "settings", "learning's intro"], [2, 5, 9, 21]);
+
+    [Theory]
+    [MemberData(nameof(Uncoverings))]
+    public void What_a_closing_tap_uncovers_elsewhere_takes_a_tap_only_once_it_has_been_seen(string cover, int framesApart)
+    {
+        using var game = new ScriptedGame(Setup);
+        var (close, under, hasActed) = Cover(game, cover);
+        var spot = game.World.Root.Subtree(activeOnly: true).Single(node => node.Name == under).ScreenRect.Centre;
+        Assert.False(game.CanTap(under));
+
+        game.TapAt(game.CentreOf(close));
+        game.Step(framesApart - 2);
+        game.TapAt(spot);
+        game.Wait(1.5);
+        Assert.Equal(framesApart > 20, hasActed());
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
@@ -109,6 +128,25 @@ public sealed class FirstSightTests
                 game.OpenEditor();
                 game.FillTimelineWith(1);
                 return new(game.CentreOf("じっこう"), "おへやで", () => !game.CanTap("おへやで"));
+        }
+    }
+
+    /// <summary>Brings up something that covers the screen, and names its close button and a control under it elsewhere.</summary>
+    private static (string Close, string Under, Func<bool> HasActed) Cover(ScriptedGame game, string cover)
+    {
+        Func<bool> isLearning = () => game.World.Find<_AR_Learning_Control>() is not null;
+        switch (cover)
+        {
+            case "book":
+                SystemHelp.Instance.OnDirectCallContents(7);
+                game.Wait(1);
+                return ("とじる", "おぼえる", isLearning);
+            case "settings":
+                game.TapWhenShown("せってい");
+                return ("とじる", "おぼえる", isLearning);
+            default:
+                game.TapWhenShown("おぼえる");
+                return ("OK", "こうどう", () => game.CanTap("card 3"));
         }
     }
 
