@@ -43,7 +43,7 @@ public sealed class GameSession : IDisposable
         Sound = surroundings.Sound,
         Storage = new FolderStorage(_data),
         Camera = _camera,
-        Browser = surroundings.Browser,
+        Browser = new SteadyBrowser(surroundings.Browser),
         Movies = new MovieFiles(AssetFolder.Location, waitsForFrames: surroundings.IsScripted),
         Alerts = new SystemDialogs(),
         Gallery = new FolderGallery(options.PicturesFolder),

@@ -10,6 +10,9 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
+    /// <summary>Where the pointer is said to be while it is outside the window.</summary>
+    private static readonly Vector2 OffScreen = new(-1);
+
     /// <summary>Two swaps to take up a new size, which GL learns at the first and makes its buffers for after it; then a copy.</summary>
     private const int WholeFramesAfterResize = 3;
 
@@ -19,6 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly List<(int X, int Y, int Width, int Height)> _shownParts = [];
     private Vector2? _shownSize;
     private int _wholeFramesDue;
+    private bool _isPointerInside = true;
 
     public GameWindow(Vector2 screen, bool fullScreen)
     {
@@ -29,6 +33,9 @@ internal sealed unsafe class GameWindow : IDisposable
         // A touch then arrives as a mouse press, and the press that focuses the window still counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The system already sends the window the release of a press that left it. Capturing the mouse on top of that made
+        // up a release as the pointer left and a press as it came back, and then lost the child's next click.
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "0");
         SDL_GL_SetSwapInterval(0);
         _subBuffer = SubBufferCopy.Of(Handle);
         SDL_ShowWindow(Handle);
@@ -166,8 +173,12 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PushPress(ToScreen(next.button.x, next.button.y));
                 break;
+            // A release outside the window comes at its edge, where it would still click what was pressed there.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PushRelease(ToScreen(next.button.x, next.button.y));
+                input.PushRelease(_isPointerInside ? ToScreen(next.button.x, next.button.y) : OffScreen);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _isPointerInside = next.Type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER;
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat:
                 PressKey(next.key.key, input);

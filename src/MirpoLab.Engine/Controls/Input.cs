@@ -28,6 +28,9 @@ public sealed class Input
 
     public bool Released { get; private set; }
 
+    /// <summary>The button or finger went down in this frame, but the press was refused as not meant for what it would reach.</summary>
+    public bool Refused { get; private set; }
+
     /// <summary>The characters typed for this frame.</summary>
     public string Typed { get; private set; } = "";
 
@@ -48,7 +51,7 @@ public sealed class Input
     internal void Refuse()
     {
         if (Pressed)
-            Pressed = Held = false;
+            (Pressed, Held, Refused) = (false, false, true);
     }
 
     internal void BeginFrame()
@@ -59,7 +62,7 @@ public sealed class Input
         (Typed, _nextText) = (_nextText, "");
 
         Coalesce();
-        Pressed = Released = false;
+        Pressed = Released = Refused = false;
         while (!Pressed && !Released && _waiting.TryDequeue(out var next))
         {
             Pointer = next.Position;

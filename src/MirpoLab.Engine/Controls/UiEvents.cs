@@ -8,6 +8,7 @@ public sealed class UiEvents
 
     private readonly HitTest _hitTest = new();
     private readonly Arrivals _arrivals;
+    private readonly Sightings _sightings = new();
     private IPointerHandler? _pressed;
     private IPointerHandler? _hovered;
 
@@ -22,8 +23,15 @@ public sealed class UiEvents
     /// </summary>
     public TextInput? Typing { get; internal set; }
 
+    /// <summary>How long a control must have been in sight before it takes a press.</summary>
+    public const double SightTime = Sightings.SightTime;
+
     /// <summary>The topmost graphic that takes a tap at a screen point.</summary>
     public Graphic? GraphicAt(Vector2 point) => _hitTest.Topmost(World.Current.PausedBy ?? World.Current.Root, point);
+
+    /// <summary>Whether what lies at a screen point has been in sight long enough to take a press there.</summary>
+    public bool IsSeenAt(Vector2 point) => GraphicAt(point)?.Node.FindAbove<IPointerHandler>() is not { } handler
+        || !_sightings.IsNew(handler);
 
     internal void Dispatch(Input input, Node root)
     {
@@ -32,7 +40,8 @@ public sealed class UiEvents
         var hit = _hitTest.Topmost(root, input.Pointer);
         var handler = hit?.Node.FindAbove<IPointerHandler>();
         _arrivals.Note(input, root, hit, handler);
-        if (input.Pressed && _arrivals.Holds(input, hit, handler))
+        _sightings.Look(root);
+        if (input.Pressed && (_arrivals.Holds(input, hit, handler) || (handler is not null && _sightings.IsNew(handler))))
             input.Refuse();
         IsPointerOverUi = hit is not null;
         World.Current.Guard((this, input, handler), static each => each.Item1.Notify(each.input, each.handler));

@@ -110,10 +110,11 @@ public abstract class PagePlayer : Component
     };
 
     // Taps that were meant for what lay here before the page, or for the page before it, are not for this page; nor are the
-    // later taps of a double or triple tap, which follow one another more closely than the settling time.
+    // later taps of a double or triple tap, which follow one another more closely than the settling time, even those that
+    // were refused as too soon for what they would reach.
     protected override void OnUpdate()
     {
-        if (!World.Current.Input.Pressed)
+        if (World.Current.Input is { Pressed: false, Refused: false })
             return;
         _isStalePress = IsSliding || Time.Seconds < _turnableAt;
         if (_isStalePress)

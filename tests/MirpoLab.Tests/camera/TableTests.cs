@@ -55,7 +55,7 @@ public sealed class TableTests : IDisposable
     public void A_double_tap_on_a_cell_keeps_its_grain_and_a_later_tap_takes_it_away(int taps, int framesApart, string grains)
     {
         _table.ShowGuide(CameraGuide.Grains(ReadingLayout.Grid));
-        _game.Step();
+        _game.Wait(UiEvents.SightTime);
         _game.TapAt(_game.CentreOf("place 5"), taps, framesApart);
         _game.Settle();
         Assert.Equal(grains, Grains());

@@ -23,8 +23,11 @@ internal sealed class BareWorld : IDisposable
         }
     }
 
+    /// <summary>Presses once what lies there has been in sight long enough to take it, and releases within the frame.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
+        for (var waited = 0.0; !World.Ui.IsSeenAt(from) && waited < 1; waited += 0.1)
+            Step();
         World.Input.PushPress(from);
         World.Input.PushRelease(to);
         Step(2);

@@ -37,6 +37,20 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal([saved.hyperlink1!, saved.hyperlink2!, saved.hyperlink3!, saved.hyperlink4!], _game.Browser.Opened);
     }
 
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(18, 1)]
+    [InlineData(45, 1)]
+    [InlineData(75, 2)]
+    public void A_link_clicked_again_while_its_page_comes_up_opens_it_once(int framesApart, int openings)
+    {
+        var clicks = _game.Sound.Count(AppAudioManager.enmSe.ButtonClick);
+        _game.TapAt(_game.CentreOf("しつもん"), 2, framesApart);
+        _game.Settle();
+        Assert.Equal(openings, _game.Browser.Opened.Count);
+        Assert.Equal(clicks + 2, _game.Sound.Count(AppAudioManager.enmSe.ButtonClick));
+    }
+
     [Fact]
     public void A_link_that_is_no_web_address_is_logged_and_not_opened()
     {

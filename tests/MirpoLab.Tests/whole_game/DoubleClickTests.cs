@@ -17,19 +17,7 @@ public sealed class DoubleClickTests
             "mode switch", "run's timeline"];
 
     /// <summary>Each control with presses 67, 167, 300 and 400 ms apart.</summary>
-    public static TheoryData<string, int> Spacings
-    {
-        get
-        {
-            var data = new TheoryData<string, int>();
-            foreach (var control in Controls)
-            {
-                foreach (var frames in (int[])[2, 5, 9, 12])
-                    data.Add(control, frames);
-            }
-            return data;
-        }
-    }
+    public static TheoryData<string, int> Spacings => Taps.Each(Controls, [2, 5, 9, 12]);
 
     public static TheoryData<string> Each => [.. Controls];
 

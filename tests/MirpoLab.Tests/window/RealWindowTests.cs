@@ -21,16 +21,8 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void A_child_who_clicks_far_faster_than_frames_is_heard_and_the_game_is_calm_within_a_second_of_the_last_click()
     {
-        var (gear, sound) = SoundSwitch();
-        var saves = new SaveFiles(_data.FullName);
-        saves.Write(new GameSetup());
-        using var game = StartAtHome();
-        var window = _display.WindowArea();
-        // The pet strikes its pose once the home screen has come in.
-        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Click(window, gear);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var sound = SoundSwitch().Sound;
+        using var game = StartInSettings(new GameSetup(), out var window);
 
         // Each click switches the sound and stores it, so the file's time tells when the game last acted on a click.
         var settings = new FileInfo(Path.Combine(_data.FullName, ".Settings.json"));
@@ -41,6 +33,31 @@ public sealed class RealWindowTests : IDisposable
         settings.Refresh();
 
         Assert.InRange(settings.LastWriteTimeUtc, start, end + TimeSpan.FromSeconds(1));
+        Assert.Equal(0, game.Close());
+    }
+
+    [Fact]
+    public void A_press_that_slides_out_of_the_window_and_back_leaves_the_next_click_whole_and_a_quick_one_answers_no_dialog_unseen()
+    {
+        var sound = SoundSwitch().Sound;
+        var (reset, yes) = ResetQuestion();
+        var saves = new SaveFiles(_data.FullName);
+        using var game = StartInSettings(new GameSetup { Growth = (7, 8, 9) }, out var window);
+
+        // Pressed beside the switch, out past the window's corner, and released on the switch: that is no click, but the next is.
+        var beside = sound - new Vector2(0.3f, 0);
+        _display.Do($"mousemove {ToDisplay(window, beside)} mousedown 1 sleep 0.1 mousemove 1 1 sleep 0.2 " +
+            $"mousemove {ToDisplay(window, sound)} sleep 0.1 mouseup 1");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, sound);
+        game.Until(() => File.Exists(Path.Combine(_data.FullName, ".Settings.json")) && !saves.Permanent.isSound);
+
+        // はい comes where nothing was, a moment after the tap that brings it.
+        Click(window, reset);
+        Thread.Sleep(TimeSpan.FromSeconds(0.15));
+        Click(window, yes);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(8, saves.Status.paramAtama);
         Assert.Equal(0, game.Close());
     }
 
@@ -119,6 +136,16 @@ public sealed class RealWindowTests : IDisposable
         return (gear, game.CentreOf("おと") / game.World.ScreenSize);
     }
 
+    /// <summary>Where the settings' reset button and the yes that it brings lie, as shares of the screen.</summary>
+    private static (Vector2 Reset, Vector2 Yes) ResetQuestion()
+    {
+        using var game = new ScriptedGame();
+        game.TapWhenShown("せってい");
+        var reset = game.CentreOf("はじめから そだてる") / game.World.ScreenSize;
+        game.TapWhenShown("はじめから そだてる");
+        return (reset, game.CentreOf("はい") / game.World.ScreenSize);
+    }
+
     /// <summary>Where the close button of the first book that a new pet opens at home lies, as a share of the screen.</summary>
     private static Vector2 BookClose()
     {
@@ -142,6 +169,20 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
         return learned;
+    }
+
+    /// <summary>Starts at home on these saves and opens the settings.</summary>
+    private RunningGame StartInSettings(GameSetup setup, out Rect window)
+    {
+        new SaveFiles(_data.FullName).Write(setup);
+        var game = StartAtHome();
+        window = _display.WindowArea();
+        // The pet strikes its pose once the home screen has come in.
+        game.Until(() => game.Log.Any(line => line.Contains("アクション実行")));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, SoundSwitch().Gear);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        return game;
     }
 
     private RunningGame StartAtHome()

@@ -9,9 +9,15 @@ internal sealed partial class ScriptedGame
     public void Tap(string name) => Tap(Tappable(name)
         ?? throw new InvalidOperationException($"Nothing named '{name}' can be tapped. On screen: {string.Join(", ", TappableNames())}."));
 
-    public void Tap(ISceneItem item) => TapAt(IsReachable(item.Node)
-        ? item.Node.ScreenRect.Centre
-        : throw new InvalidOperationException($"'{item.Node}' is hidden or covered."));
+    /// <summary>Taps an object once it has been in sight long enough to take the tap, as a child looks before it taps.</summary>
+    public void Tap(ISceneItem item)
+    {
+        var point = IsReachable(item.Node)
+            ? item.Node.ScreenRect.Centre
+            : throw new InvalidOperationException($"'{item.Node}' is hidden or covered.");
+        WaitUntilSeen(point);
+        TapAt(point);
+    }
 
     /// <summary>Taps a button that takes another face, and waits as long as a child's next tap on it would be refused.</summary>
     public void TapAndLetSettle(string name)
@@ -56,9 +62,10 @@ internal sealed partial class ScriptedGame
         Step(2);
     }
 
-    /// <summary>Presses and moves, but holds on.</summary>
+    /// <summary>Presses and moves, but holds on. What it presses has been in sight long enough to take the press.</summary>
     public void BeginDrag(Vector2 from, Vector2 to)
     {
+        WaitUntilSeen(from);
         World.Input.PushPress(from);
         Step();
         for (var frame = 1; frame <= DragFrames; frame++)
@@ -92,6 +99,10 @@ internal sealed partial class ScriptedGame
     public T Find<T>() where T : class => World.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
 
     private IEnumerable<string> TappableNames() => Tappables().Select(node => node.Name);
+
+    /// <summary>Waits as long as a press at a point would be refused because what lies there has only just come in sight.</summary>
+    private void WaitUntilSeen(Vector2 point) =>
+        WaitUntil(() => World.Ui.IsSeenAt(point), within: UiEvents.SightTime + 1, $"what lies at {point} to be seen");
 
     private bool IsUsable(Node node) => node.Get<Button>() is not { Interactable: false } && IsReachable(node);
 
