@@ -9,7 +9,12 @@ public sealed class UiEvents
     private readonly HitTest _hitTest = new();
     private readonly Arrivals _arrivals;
     private readonly Sightings _sightings = new();
+    /// <summary>How far a pointer may wander from where it pressed and still be where it pressed, as a finger's jitter.</summary>
+    private const float StillReach = 4;
+
     private IPointerHandler? _pressed;
+    private Graphic? _pressedHit;
+    private Vector2 _pressedAt;
     private IPointerHandler? _hovered;
 
     public UiEvents() => _arrivals = new Arrivals(_hitTest);
@@ -39,15 +44,25 @@ public sealed class UiEvents
             Typing = null;
         var hit = _hitTest.Topmost(root, input.Pointer);
         var handler = hit?.Node.FindAbove<IPointerHandler>();
+        if (IsStillOnPress(input))
+            (hit, handler) = (_pressedHit, _pressed);
         _arrivals.Note(input, root, hit, handler);
         _sightings.Look(root);
         if (input.Pressed && (_arrivals.Holds(input, hit, handler) || (handler is not null && _sightings.IsNew(handler))))
             input.Refuse();
         IsPointerOverUi = hit is not null;
-        World.Current.Guard((this, input, handler), static each => each.Item1.Notify(each.input, each.handler));
+        World.Current.Guard((this, input, hit, handler), static each => each.Item1.Notify(each.input, each.hit, each.handler));
     }
 
-    private void Notify(Input input, IPointerHandler? handler)
+    /// <summary>
+    /// Whether a held or just released pointer is still where it pressed what it pressed: a face that sinks away from under
+    /// it, as a card's does, takes neither the press nor the hover away, so that a tap on its very edge is still a tap.
+    /// </summary>
+    private bool IsStillOnPress(Input input) =>
+        !input.Pressed && _pressed is Component { IsShown: true } && _pressedHit is { IsShown: true }
+        && Vector2.Distance(input.Pointer, _pressedAt) <= StillReach;
+
+    private void Notify(Input input, Graphic? hit, IPointerHandler? handler)
     {
         if (handler != _hovered)
         {
@@ -58,7 +73,10 @@ public sealed class UiEvents
         if (_pressed is Component { IsShown: false })
             _pressed = null;
         if (input.Pressed)
-            (_pressed = handler)?.OnPointerDown(input.Pointer);
+        {
+            (_pressed, _pressedHit, _pressedAt) = (handler, hit, input.Pointer);
+            handler?.OnPointerDown(input.Pointer);
+        }
         else if (input.Held)
             _pressed?.OnPointerDrag(input.Pointer);
         else if (_pressed is { } released)

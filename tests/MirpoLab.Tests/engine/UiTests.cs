@@ -29,6 +29,27 @@ public class UiTests
         Assert.Equal(expected, clicks);
     }
 
+    // A card's face sinks 8 px when pressed and takes the taps itself, so a press just inside its top edge leaves the pointer off it.
+    [Theory]
+    [InlineData("released where it pressed", 0, 1)]
+    [InlineData("slid off before letting go", 12, 0)]
+    public void A_tap_on_the_edge_of_a_face_that_sinks_is_still_a_tap(string situation, float slide, int expected)
+    {
+        var clicks = 0;
+        var card = Widgets.PictureButton(situation, null, 200, 100);
+        card.Clicked += () => clicks++;
+        using var stage = new BareWorld(() => new Canvas().With(card).Node);
+        stage.Step(5);
+        var edge = new Vector2(960, 587);
+        stage.World.Input.PushMove(edge);
+        stage.Step();
+        stage.World.Input.PushPress(edge);
+        stage.Step(3);
+        stage.World.Input.PushRelease(edge + new Vector2(0, slide));
+        stage.Step(2);
+        Assert.Equal(expected, clicks);
+    }
+
     // What one frame's events become, a frame at a time: P a press, R a release, - a frame with neither. H starts held.
     [Theory]
     [InlineData("PR", "PR")]
