@@ -7,6 +7,8 @@ namespace MirpoLab.Desktop;
 /// that they give is pinned down against the keyframe of the moment when the surface was anchored, so that errors never add
 /// up. When the features are lost, or have gone unpinned for a while, the surface is looked for in the whole picture by
 /// the keyframe's described features; until it is found, the motion stays as it was, and whatever stands on it holds still.
+/// A view in which the surface's own place is not found for a while is taken as it is, and the motion goes on from there
+/// until that place is recognised again.
 /// </summary>
 internal sealed class SurfaceTracker : IDisposable
 {
@@ -20,16 +22,20 @@ internal sealed class SurfaceTracker : IDisposable
     private const int FramesBetweenPins = 5;
     private const float LargestStep = 25;
 
+    // On a surface that repeats, a step of a fair share of the repeat may have slipped onto a twin, all features alike.
+    private const float ShareOfRepeat = 0.5f;
+
     // The whole picture is searched this often while the surface is lost, and less often while the features hold but the
     // keyframe's corners cannot be followed, as when the camera has turned away.
     private const int FramesBetweenSearches = 3;
     private const int FramesBetweenLongShots = 30;
 
-    // Once no surface has been found for this long, the view is taken to have changed for good, and the motion goes on
-    // from where it was lost; but not on a surface that repeats, where the view may well be the same place, unrecognised.
+    // Once the surface's own place has not been found for this long, the view is taken as it is, and the motion goes on
+    // from where it was lost, on any surface: a child would rather see the pet stand on the desk than float.
     private const int FramesToSearch = 90;
 
-    // On a surface that repeats, a motion across a loss or a jump is taken only this close to where the surface last was.
+    // Features followed across a loss, or by a jump on a surface that repeats, may have slipped onto something that only
+    // looks alike. Their motion is then taken only this close to where the surface last was.
     private const float LargestSlip = 10;
 
     private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
@@ -44,6 +50,9 @@ internal sealed class SurfaceTracker : IDisposable
     private int _framesUnpinned;
     private int _framesUnfound;
     private bool _wasLost;
+
+    // Whether the motion goes on from a view that was taken as it is, so that the keyframe no longer pins it down.
+    private bool _isAdrift;
     private volatile bool _isAnchored;
 
     /// <summary>Measures the motion from now on. Until then every frame counts as the start. Safe from any thread.</summary>
@@ -61,6 +70,7 @@ internal sealed class SurfaceTracker : IDisposable
             flow = null;
         if (Pin(flow?.Motion) is var (pinned, points))
         {
+            _isAdrift = false;
             var agreeing = flow?.OnSurface.Where(feature => Vector2.Distance(pinned.Map(feature.Start), feature.Now) < LargestStray);
             return Carry(pinned, [.. agreeing ?? []], rebase: true, points);
         }
@@ -86,20 +96,26 @@ internal sealed class SurfaceTracker : IDisposable
         return onSurface.Count >= Math.Max(FewestFeatures, features.Count / 3) ? (motion, onSurface) : null;
     }
 
-    // On a surface that repeats, as a checked cloth, features followed across a loss or a jump may all have slipped onto
-    // the next check alike. Unless the surface is where it last was, it is then found again by the keyframe's unique features.
+    // Features followed across a loss may all have slipped onto a look-alike, as the next check of a cloth or key of a
+    // grid; on a surface that repeats, so may those followed by a step that is no longer well under the repeat. Unless the
+    // surface is where it last was, it is then found again by the keyframe's unique features. A motion followed from frame
+    // to frame by small steps is kept, however far it goes.
     private bool IsDoubtful(Homography motion) =>
-        _keyframe!.Repeats && (_wasLost || HasJumped(motion))
+        (_wasLost || (_keyframe!.Repeats && Step(motion) > ShareOfRepeat * _keyframe.Repeat))
             && Corners.Append(Centre).Any(point => Vector2.Distance(motion.Map(point), _motion.Map(point)) > LargestSlip);
 
-    private bool HasJumped(Homography motion) => Vector2.Distance(motion.Map(Centre), _motion.Map(Centre)) > LargestStep;
+    private bool HasJumped(Homography motion) => Step(motion) > LargestStep;
 
-    // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched.
+    private float Step(Homography motion) => Vector2.Distance(motion.Map(Centre), _motion.Map(Centre));
+
+    // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched. A motion
+    // that goes on from a view taken as it is cannot be pinned, as it is not measured from the keyframe: the keyframe would
+    // only pull it onto the nearest twin.
     private (Homography Motion, Vector2[] Points)? Pin(Homography? guess)
     {
-        if (guess is { } step && !HasJumped(step) && ++_framesUnpinned % FramesBetweenPins != 0)
+        if (guess is { } step && !_isAdrift && !HasJumped(step) && ++_framesUnpinned % FramesBetweenPins != 0)
             return null;
-        if (guess is { } near && _keyframe!.Refine(_present, near) is { } pinned)
+        if (guess is { } near && !_isAdrift && _keyframe!.Refine(_present, near) is { } pinned)
         {
             (_framesUnpinned, _framesUnfound) = (0, 0);
             return pinned;
@@ -136,11 +152,13 @@ internal sealed class SurfaceTracker : IDisposable
     private SurfaceView Search()
     {
         _wasLost = _isAnchored;
+        var hasSearched = _isAnchored && ++_framesLost > FramesToSearch;
         var corners = _present.FindCorners(besides: []);
-        if (corners.Count >= FewestFeatures && (!_isAnchored || (++_framesLost > FramesToSearch && !_keyframe!.Repeats)))
+        if (corners.Count >= FewestFeatures && (!_isAnchored || hasSearched))
         {
             _features.Clear();
             TakeUp(corners);
+            _isAdrift = _isAnchored;
         }
         return new SurfaceView(_motion, []);
     }

@@ -13,7 +13,8 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
 {
     private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
 
-    // The short clips run always; CLIP_BANK=all runs the long ones as well, or CLIP_BANK=NAME,NAME some of them.
+    // The short clips run always; CLIP_BANK=all runs the long ones as well, or CLIP_BANK=NAME,NAME some of them. CLIP_SEED=N
+    // films them with their seeds moved by N, and CLIP_KEEP=FOLDER keeps their videos there.
     private static readonly PinholePlan[] Short =
     [
         new("mug-480-knock-cover", ClipSurface.ClothWithThings, 640, 480, 110, 41, [M(Knock, 25, 3, 0.05f, 0.02f, 3), M(Cover, 60, 20, -0.04f, 0.03f, -5)]),
@@ -81,6 +82,7 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
         new("keys-1080-turn-cover", ClipSurface.Keys, 1920, 1080, 240, 66, [M(Spin, 20, 40, 25), M(Cover, 90, 30, 0.04f, -0.03f, 6)]),
         new("print-960-knock-cover", ClipSurface.Print, 960, 540, 300, 67,
             [M(Knock, 30, 1, 0.05f, -0.02f, -3), M(Cover, 160, 20, 0.03f, 0.05f, 5)]),
+        new("tiles-720-knock-then-pan", ClipSurface.Tiles, 1280, 720, 720, 73, [M(Knock, 300, 1, 0.05f, 0.02f, 3), M(Pan, 450, 120, 0.04f, 0.01f)]),
         new("print-720-cover-knock", ClipSurface.Print, 1280, 720, 300, 68,
             [M(Cover, 30, 20, -0.05f, -0.03f, 4), M(Knock, 160, 3, 0.04f, 0.03f, -3)]),
 
@@ -102,6 +104,8 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
         if (int.TryParse(Environment.GetEnvironmentVariable("CLIP_SEED"), out var shift))
             plan = plan with { Seed = plan.Seed + shift };
         using var clip = new PinholeClip(plan);
+        if (Environment.GetEnvironmentVariable("CLIP_KEEP") is { Length: > 0 } folder)
+            File.Copy(clip.File, Path.Combine(folder, Path.GetFileName(clip.File)), overwrite: true);
 
         var seen = TrackCommand.Follow(clip.File, Centre).ToList();
 
