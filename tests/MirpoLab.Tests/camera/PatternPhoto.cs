@@ -10,11 +10,13 @@ namespace MirpoLab.Tests;
 /// </summary>
 internal static class PatternPhoto
 {
-    /// <summary>Square glazed tiles of 8 to 12 cm, each of a slightly different glaze, in a grid of grey grout.</summary>
-    public static Mat Tiles(Size size, float texel, int seed)
+    /// <summary>Square glazed tiles, each of a slightly different glaze, in a grid of grey grout.</summary>
+    /// <param name="tile">The side of a tile in metres; 8 to 12 cm by the seed when none.</param>
+    public static Mat Tiles(Size size, float texel, float? tile, int seed)
     {
         var random = new Random(seed);
         var side = (0.08f + (random.NextSingle() * 0.04f)) / texel;
+        side = tile / texel ?? side;
         var grout = Math.Max(2, (int)(0.004f / texel));
         var glaze = new Scalar(180 + random.Next(60), 180 + random.Next(60), 170 + random.Next(70));
         var tiles = new Mat(size, MatType.CV_8UC3, new Scalar(150, 155, 160));

@@ -76,7 +76,7 @@ internal sealed class PinholeClip : IDisposable
             case ClipSurface.Plain:
                 return ClothPhoto.Plain(size, _plan.Seed);
             case ClipSurface.Tiles:
-                return PatternPhoto.Tiles(size, _texel, _plan.Seed);
+                return PatternPhoto.Tiles(size, _texel, _plan.Check, _plan.Seed);
             case ClipSurface.Dots:
                 return PatternPhoto.Dots(size, _texel, _plan.Seed);
             case ClipSurface.Keys:

@@ -6,8 +6,10 @@ using static MirpoLab.Tests.CameraMoveKind;
 namespace MirpoLab.Tests;
 
 /// <summary>
-/// The tracking of ./dev track on clips of a pinhole camera with a known pose. Where the surface can be told apart, the
-/// centre keeps to its spot; on a bare checked cloth it may be lost, but it is not put on another check.
+/// The tracking of ./dev track on clips of a pinhole camera with a known pose. Where the surface can be told apart, and
+/// through any smooth slide, the centre keeps to its spot. After a knock or a covered move on a surface that repeats it may
+/// be lost for three seconds, and then stand on its spot or where it was held, moving with the surface, but never on
+/// another tile or check. On stripes and a straight grain it never stands anywhere.
 /// </summary>
 public sealed class PinholeTrackingTests(ITestOutputHelper output)
 {
@@ -82,7 +84,8 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
         new("keys-1080-turn-cover", ClipSurface.Keys, 1920, 1080, 240, 66, [M(Spin, 20, 40, 25), M(Cover, 90, 30, 0.04f, -0.03f, 6)]),
         new("print-960-knock-cover", ClipSurface.Print, 960, 540, 300, 67,
             [M(Knock, 30, 1, 0.05f, -0.02f, -3), M(Cover, 160, 20, 0.03f, 0.05f, 5)]),
-        new("tiles-720-knock-then-pan", ClipSurface.Tiles, 1280, 720, 720, 73, [M(Knock, 300, 1, 0.05f, 0.02f, 3), M(Pan, 450, 120, 0.04f, 0.01f)]),
+        // A knock on tiles and, once the pet has been held three seconds, a slow slide: long enough to play in the game.
+        new("tiles-720-knock-then-pan", ClipSurface.Tiles, 1280, 720, 1350, 75, [M(Knock, 750, 1, 0.05f, 0.02f, 3), M(Pan, 1050, 150, 0.04f, 0.01f)]),
         new("print-720-cover-knock", ClipSurface.Print, 1280, 720, 300, 68,
             [M(Cover, 30, 20, -0.05f, -0.03f, 4), M(Knock, 160, 3, 0.04f, 0.03f, -3)]),
 
