@@ -22,8 +22,12 @@ internal sealed class SurfaceTracker : IDisposable
     private const int FramesBetweenPins = 5;
     private const float LargestStep = 25;
 
-    // On a surface that repeats, a step of a fair share of the repeat may have slipped onto a twin, all features alike.
+    // On a surface that repeats, features that land a fair share of the repeat away from where the motion so far foretold
+    // them may have slipped onto a twin, all alike.
     private const float ShareOfRepeat = 0.5f;
+
+    // A frame in which fewer than this share of the features can be followed is a gap, as a blur or a hand, not a step.
+    private const float ShareKept = 0.25f;
 
     // The whole picture is searched this often while the surface is lost, and less often while the features hold but the
     // keyframe's corners cannot be followed, as when the camera has turned away.
@@ -45,6 +49,9 @@ internal sealed class SurfaceTracker : IDisposable
     private TrackingImage _lastTracked = new();
     private TrackingImage _present = new();
     private Homography _motion = Homography.Identity;
+
+    // The last frame's step, which foretells the next one's while the features are followed.
+    private Homography _ahead = Homography.Identity;
     private Keyframe? _keyframe;
     private int _framesLost;
     private int _framesUnpinned;
@@ -61,20 +68,22 @@ internal sealed class SurfaceTracker : IDisposable
     public SurfaceView Track(Picture frame)
     {
         _present.Take(frame);
-        var flow = Fit(Followed());
+        var followed = Followed();
+        var flow = Fit(followed);
         if (!_isAnchored)
             return flow is var (_, onSurface) ? Carry(Homography.Identity, onSurface, rebase: true) : Search();
 
         _keyframe ??= new Keyframe(_lastTracked.IsEmpty ? _present : _lastTracked);
-        if (flow is var (guess, _) && IsDoubtful(guess))
+        if (flow is var (guess, _) && IsDoubtful(guess, hasGap: followed.Count < ShareKept * _features.Count))
             flow = null;
+        _ahead = flow is var (seen, _) ? seen * _motion.Inverse : Homography.Identity;
         if (Pin(flow?.Motion) is var (pinned, points))
         {
             _isAdrift = false;
             var agreeing = flow?.OnSurface.Where(feature => Vector2.Distance(pinned.Map(feature.Start), feature.Now) < LargestStray);
             return Carry(pinned, [.. agreeing ?? []], rebase: true, points);
         }
-        return flow is var (motion, followed) ? Carry(motion, followed, rebase: false) : Search();
+        return flow is var (motion, carried) ? Carry(motion, carried, rebase: false) : Search();
     }
 
     public void Dispose()
@@ -96,17 +105,18 @@ internal sealed class SurfaceTracker : IDisposable
         return onSurface.Count >= Math.Max(FewestFeatures, features.Count / 3) ? (motion, onSurface) : null;
     }
 
-    // Features followed across a loss may all have slipped onto a look-alike, as the next check of a cloth or key of a
-    // grid; on a surface that repeats, so may those followed by a step that is no longer well under the repeat. Unless the
-    // surface is where it last was, it is then found again by the keyframe's unique features. A motion followed from frame
-    // to frame by small steps is kept, however far it goes.
-    private bool IsDoubtful(Homography motion) =>
-        (_wasLost || (_keyframe!.Repeats && Step(motion) > ShareOfRepeat * _keyframe.Repeat))
+    // Features followed across a loss, or the few that come through a blur that most cannot follow, may all have slipped
+    // onto a look-alike, as the next check of a cloth or key of a grid; on a surface that repeats, so may those followed by
+    // a step that is no longer well under the repeat, beyond what the motion so far foretold. Unless the surface is where
+    // it last was, it is then found again by the keyframe's unique features. A motion followed from frame to frame by
+    // small steps is kept, however far and fast it goes.
+    private bool IsDoubtful(Homography motion, bool hasGap) =>
+        (_wasLost || hasGap || (_keyframe!.Repeats && Surprise(motion) > ShareOfRepeat * _keyframe.Repeat))
             && Corners.Append(Centre).Any(point => Vector2.Distance(motion.Map(point), _motion.Map(point)) > LargestSlip);
 
-    private bool HasJumped(Homography motion) => Step(motion) > LargestStep;
+    private float Surprise(Homography motion) => Vector2.Distance(motion.Map(Centre), (_ahead * _motion).Map(Centre));
 
-    private float Step(Homography motion) => Vector2.Distance(motion.Map(Centre), _motion.Map(Centre));
+    private bool HasJumped(Homography motion) => Vector2.Distance(motion.Map(Centre), _motion.Map(Centre)) > LargestStep;
 
     // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched. A motion
     // that goes on from a view taken as it is cannot be pinned, as it is not measured from the keyframe: the keyframe would
@@ -129,7 +139,7 @@ internal sealed class SurfaceTracker : IDisposable
     {
         if (_features.Count == 0)
             return [];
-        var places = _lastTracked.Follow(_features.Select(feature => feature.Now), _present);
+        var places = _lastTracked.Follow(_features.Select(feature => feature.Now), _present, _ahead, _keyframe?.Repeat ?? float.PositiveInfinity);
         return [.. _features.Zip(places)
             .Where(pair => pair.Second is not null)
             .Select(pair => pair.First with { Now = pair.Second!.Value })];

@@ -69,6 +69,7 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
         new("keys-960-slides", ClipSurface.Keys, 960, 540, 150, 53, [.. Slide(20, 0.08f, 0), .. Slide(80, 0, -0.06f)]),
         new("print-1080-slides", ClipSurface.Print, 1920, 1080, 150, 54, [.. Slide(20, 0.08f, 0), .. Slide(80, -0.06f, 0.03f)]),
         new("cloth-720-slides", ClipSurface.Cloth, 1280, 720, 150, 55, [.. Slide(20, 0.08f, 0), .. Slide(80, 0, 0.06f)], Check: 0.022f),
+        new("cloth-960-fine-slides", ClipSurface.Cloth, 960, 540, 150, 58, [.. Slide(20, 0.08f, 0), .. Slide(80, -0.05f, 0.05f)], Check: 0.015f),
         new("drawing-480-slides", ClipSurface.ClothWithDrawing, 640, 480, 150, 56, [.. Slide(20, 0.08f, 0), .. Slide(80, 0.04f, -0.05f)]),
         new("desk-720-slides", ClipSurface.Desk, 1280, 720, 150, 57, [.. Slide(20, 0.08f, 0), .. Slide(80, -0.05f, 0.05f)]),
 
