@@ -16,6 +16,7 @@ internal sealed class Keyframe : IDisposable
     private const float LargestMisfit = 3;
     private const float LargestMatchMisfit = 8;
     private const float MatchRatio = 0.8f;
+    private const float RivalShare = 0.5f;
 
     // A hand may cover half of the picture and blur more, so a fair share of the corners in view is enough.
     private const float ShareInView = 0.25f;
@@ -54,8 +55,15 @@ internal sealed class Keyframe : IDisposable
                 from.CopyTo(to);
             }
             Repeats = described.Count - unique.Count > MostTwins * described.Count;
+            Repeat = Repeats ? TwinDistance(described, descriptors) : float.PositiveInfinity;
         }
     }
+
+    /// <summary>
+    /// How far apart, in frame pixels, the features of a surface that repeats lie from their twins: the pattern's own
+    /// repeat, or less. A motion followed from frame to frame by steps well under it cannot have slipped onto a twin.
+    /// </summary>
+    public float Repeat { get; }
 
     /// <summary>
     /// Whether much of the surface looks like much of the rest, as a checked cloth does, so that features followed across a
@@ -91,12 +99,12 @@ internal sealed class Keyframe : IDisposable
                 .Where(pair => pair.Length == 2 && pair[0].Distance < MatchRatio * pair[1].Distance)
                 .Select(pair => pair[0])
                 .ToList();
-            var fit = Homography.Fit(
-                [.. matches.Select(match => _described[match.TrainIdx])], [.. matches.Select(match => points[match.QueryIdx])],
-                LargestMatchMisfit);
-            return fit is var (motion, fits) && fits.Count(fits => fits) >= FewestMatches && motion.IsPlausible(FrameSize)
-                ? motion
-                : null;
+            if (Placement(matches, points) is not var (motion, fits) || fits.Count(fits => fits) < FewestMatches)
+                return null;
+            var rest = matches.Where((_, i) => !fits[i]).ToList();
+            return Placement(rest, points) is var (other, others) && IsRival(other, others.Count(fits => fits), motion, fits.Count(fits => fits))
+                ? null
+                : motion;
         }
     }
 
@@ -108,6 +116,18 @@ internal sealed class Keyframe : IDisposable
         _matcher.Dispose();
     }
 
+    private (Homography Motion, bool[] Fits)? Placement(List<DMatch> matches, List<Vector2> points) =>
+        Homography.Fit([.. matches.Select(match => _described[match.TrainIdx])], [.. matches.Select(match => points[match.QueryIdx])], LargestMatchMisfit)
+            is var (motion, fits) && motion.IsPlausible(FrameSize)
+            ? (motion, fits)
+            : null;
+
+    // On a surface that repeats, features that pass for unique may still be found at the next repeat, as well as at their
+    // own place. Where a placement elsewhere fits nearly as well as the best, the best is no better than a guess.
+    private static bool IsRival(Homography other, int otherFits, Homography best, int bestFits) =>
+        otherFits >= Math.Max(FewestMatches / 2, RivalShare * bestFits)
+            && Vector2.Distance(other.Map(FrameSize / 2), best.Map(FrameSize / 2)) > 2 * LargestMatchMisfit;
+
     // The features whose nearest look-alike elsewhere in the keyframe still differs clearly.
     private List<int> Unique(List<Vector2> points, Mat descriptors)
     {
@@ -118,6 +138,23 @@ internal sealed class Keyframe : IDisposable
             .Where(each => each.Item.All(match => match.Distance >= FewestTwinBits
                 || Vector2.Distance(points[match.TrainIdx], points[each.Index]) < SameFeature))
             .Select(each => each.Index)];
+    }
+
+    // The middle of the distances from each feature that has a twin to its nearest twin.
+    private float TwinDistance(List<Vector2> points, Mat descriptors)
+    {
+        var nearest = _matcher.KnnMatch(descriptors, descriptors, Math.Min(TwinsLookedAt, descriptors.Rows));
+        var distances = nearest.Index()
+            .Select(each => each.Item
+                .Where(match => match.Distance < FewestTwinBits)
+                .Select(match => Vector2.Distance(points[match.TrainIdx], points[each.Index]))
+                .Where(distance => distance >= SameFeature)
+                .DefaultIfEmpty(float.PositiveInfinity)
+                .Min())
+            .Where(float.IsFinite)
+            .Order()
+            .ToList();
+        return distances.Count == 0 ? float.PositiveInfinity : distances[distances.Count / 2];
     }
 
     private static bool IsInView(Vector2 point) => point.X is >= 0 and < ICamera.Width && point.Y is >= 0 and < ICamera.Height;

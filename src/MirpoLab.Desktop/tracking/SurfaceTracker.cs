@@ -7,6 +7,8 @@ namespace MirpoLab.Desktop;
 /// that they give is pinned down against the keyframe of the moment when the surface was anchored, so that errors never add
 /// up. When the features are lost, or have gone unpinned for a while, the surface is looked for in the whole picture by
 /// the keyframe's described features; until it is found, the motion stays as it was, and whatever stands on it holds still.
+/// A view in which the surface's own place is not found for a while is taken as it is, and the motion goes on from there
+/// until that place is recognised again.
 /// </summary>
 internal sealed class SurfaceTracker : IDisposable
 {
@@ -20,16 +22,24 @@ internal sealed class SurfaceTracker : IDisposable
     private const int FramesBetweenPins = 5;
     private const float LargestStep = 25;
 
+    // On a surface that repeats, features that land a fair share of the repeat away from where the motion so far foretold
+    // them may have slipped onto a twin, all alike.
+    private const float ShareOfRepeat = 0.5f;
+
+    // A frame in which fewer than this share of the features can be followed is a gap, as a blur or a hand, not a step.
+    private const float ShareKept = 0.25f;
+
     // The whole picture is searched this often while the surface is lost, and less often while the features hold but the
     // keyframe's corners cannot be followed, as when the camera has turned away.
     private const int FramesBetweenSearches = 3;
     private const int FramesBetweenLongShots = 30;
 
-    // Once no surface has been found for this long, the view is taken to have changed for good, and the motion goes on
-    // from where it was lost; but not on a surface that repeats, where the view may well be the same place, unrecognised.
+    // Once the surface's own place has not been found for this long, the view is taken as it is, and the motion goes on
+    // from where it was lost, on any surface: a child would rather see the pet stand on the desk than float.
     private const int FramesToSearch = 90;
 
-    // On a surface that repeats, a motion across a loss or a jump is taken only this close to where the surface last was.
+    // Features followed across a loss, or by a jump on a surface that repeats, may have slipped onto something that only
+    // looks alike. Their motion is then taken only this close to where the surface last was.
     private const float LargestSlip = 10;
 
     private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
@@ -39,11 +49,17 @@ internal sealed class SurfaceTracker : IDisposable
     private TrackingImage _lastTracked = new();
     private TrackingImage _present = new();
     private Homography _motion = Homography.Identity;
+
+    // The last frame's step, which foretells the next one's while the features are followed.
+    private Homography _ahead = Homography.Identity;
     private Keyframe? _keyframe;
     private int _framesLost;
     private int _framesUnpinned;
     private int _framesUnfound;
     private bool _wasLost;
+
+    // Whether the motion goes on from a view that was taken as it is, so that the keyframe no longer pins it down.
+    private bool _isAdrift;
     private volatile bool _isAnchored;
 
     /// <summary>Measures the motion from now on. Until then every frame counts as the start. Safe from any thread.</summary>
@@ -52,19 +68,22 @@ internal sealed class SurfaceTracker : IDisposable
     public SurfaceView Track(Picture frame)
     {
         _present.Take(frame);
-        var flow = Fit(Followed());
+        var followed = Followed();
+        var flow = Fit(followed);
         if (!_isAnchored)
             return flow is var (_, onSurface) ? Carry(Homography.Identity, onSurface, rebase: true) : Search();
 
         _keyframe ??= new Keyframe(_lastTracked.IsEmpty ? _present : _lastTracked);
-        if (flow is var (guess, _) && IsDoubtful(guess))
+        if (flow is var (guess, _) && IsDoubtful(guess, hasGap: followed.Count < ShareKept * _features.Count))
             flow = null;
+        _ahead = flow is var (seen, _) ? seen * _motion.Inverse : Homography.Identity;
         if (Pin(flow?.Motion) is var (pinned, points))
         {
+            _isAdrift = false;
             var agreeing = flow?.OnSurface.Where(feature => Vector2.Distance(pinned.Map(feature.Start), feature.Now) < LargestStray);
             return Carry(pinned, [.. agreeing ?? []], rebase: true, points);
         }
-        return flow is var (motion, followed) ? Carry(motion, followed, rebase: false) : Search();
+        return flow is var (motion, carried) ? Carry(motion, carried, rebase: false) : Search();
     }
 
     public void Dispose()
@@ -86,20 +105,27 @@ internal sealed class SurfaceTracker : IDisposable
         return onSurface.Count >= Math.Max(FewestFeatures, features.Count / 3) ? (motion, onSurface) : null;
     }
 
-    // On a surface that repeats, as a checked cloth, features followed across a loss or a jump may all have slipped onto
-    // the next check alike. Unless the surface is where it last was, it is then found again by the keyframe's unique features.
-    private bool IsDoubtful(Homography motion) =>
-        _keyframe!.Repeats && (_wasLost || HasJumped(motion))
+    // Features followed across a loss, or the few that come through a blur that most cannot follow, may all have slipped
+    // onto a look-alike, as the next check of a cloth or key of a grid; on a surface that repeats, so may those followed by
+    // a step that is no longer well under the repeat, beyond what the motion so far foretold. Unless the surface is where
+    // it last was, it is then found again by the keyframe's unique features. A motion followed from frame to frame by
+    // small steps is kept, however far and fast it goes.
+    private bool IsDoubtful(Homography motion, bool hasGap) =>
+        (_wasLost || hasGap || (_keyframe!.Repeats && Surprise(motion) > ShareOfRepeat * _keyframe.Repeat))
             && Corners.Append(Centre).Any(point => Vector2.Distance(motion.Map(point), _motion.Map(point)) > LargestSlip);
+
+    private float Surprise(Homography motion) => Vector2.Distance(motion.Map(Centre), (_ahead * _motion).Map(Centre));
 
     private bool HasJumped(Homography motion) => Vector2.Distance(motion.Map(Centre), _motion.Map(Centre)) > LargestStep;
 
-    // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched.
+    // The keyframe's corners pin the guess down; without one, or when they cannot, the whole picture is searched. A motion
+    // that goes on from a view taken as it is cannot be pinned, as it is not measured from the keyframe: the keyframe would
+    // only pull it onto the nearest twin.
     private (Homography Motion, Vector2[] Points)? Pin(Homography? guess)
     {
-        if (guess is { } step && !HasJumped(step) && ++_framesUnpinned % FramesBetweenPins != 0)
+        if (guess is { } step && !_isAdrift && !HasJumped(step) && ++_framesUnpinned % FramesBetweenPins != 0)
             return null;
-        if (guess is { } near && _keyframe!.Refine(_present, near) is { } pinned)
+        if (guess is { } near && !_isAdrift && _keyframe!.Refine(_present, near) is { } pinned)
         {
             (_framesUnpinned, _framesUnfound) = (0, 0);
             return pinned;
@@ -113,7 +139,7 @@ internal sealed class SurfaceTracker : IDisposable
     {
         if (_features.Count == 0)
             return [];
-        var places = _lastTracked.Follow(_features.Select(feature => feature.Now), _present);
+        var places = _lastTracked.Follow(_features.Select(feature => feature.Now), _present, _ahead, _keyframe?.Repeat ?? float.PositiveInfinity);
         return [.. _features.Zip(places)
             .Where(pair => pair.Second is not null)
             .Select(pair => pair.First with { Now = pair.Second!.Value })];
@@ -136,11 +162,13 @@ internal sealed class SurfaceTracker : IDisposable
     private SurfaceView Search()
     {
         _wasLost = _isAnchored;
+        var hasSearched = _isAnchored && ++_framesLost > FramesToSearch;
         var corners = _present.FindCorners(besides: []);
-        if (corners.Count >= FewestFeatures && (!_isAnchored || (++_framesLost > FramesToSearch && !_keyframe!.Repeats)))
+        if (corners.Count >= FewestFeatures && (!_isAnchored || hasSearched))
         {
             _features.Clear();
             TakeUp(corners);
+            _isAdrift = _isAnchored;
         }
         return new SurfaceView(_motion, []);
     }

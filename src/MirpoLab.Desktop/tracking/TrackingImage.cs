@@ -69,13 +69,18 @@ internal sealed class TrackingImage : IDisposable
             .Where(point => Inside.Contains(point) && taken.Add(Cell(point, cellSize)))];
     }
 
-    /// <summary>Where each point has gone in a later image; none for one that cannot be followed there and back.</summary>
-    public Vector2?[] Follow(IEnumerable<Vector2> points, TrackingImage later)
+    /// <summary>
+    /// Where each point has gone in a later image, looked for first where the motion so far foretells it, so that a brisk
+    /// but steady motion leaves only a small step to find; none for a point that cannot be followed there and back.
+    /// </summary>
+    /// <param name="repeat">How far apart, in frame pixels, the surface's look-alikes lie; infinite where it does not repeat.</param>
+    public Vector2?[] Follow(IEnumerable<Vector2> points, TrackingImage later, Homography ahead, float repeat)
     {
         Point2f[] from = [.. points.Select(Reduced)];
-        Point2f[] to = [.. from], back = [.. from];
-        Cv2.CalcOpticalFlowPyrLK(_grey, later._grey, from, ref to, out var found, out _, Window, PyramidLevels);
-        Cv2.CalcOpticalFlowPyrLK(later._grey, _grey, to, ref back, out var foundBack, out _, Window, PyramidLevels);
+        Point2f[] to = [.. points.Select(point => Reduced(ahead.Map(point)))], back = [.. from];
+        var levels = LevelsFor(repeat);
+        Cv2.CalcOpticalFlowPyrLK(_grey, later._grey, from, ref to, out var found, out _, Window, levels, flags: OpticalFlowFlags.UseInitialFlow);
+        Cv2.CalcOpticalFlowPyrLK(later._grey, _grey, to, ref back, out var foundBack, out _, Window, levels, flags: OpticalFlowFlags.UseInitialFlow);
         return [.. to.Select(Enlarged).Select((point, i) =>
             found[i] != 0 && foundBack[i] != 0 && from[i].DistanceTo(back[i]) < LongestRoundTrip && Inside.Contains(point)
                 ? point
@@ -111,6 +116,11 @@ internal sealed class TrackingImage : IDisposable
         _grey.Dispose();
         _warped.Dispose();
     }
+
+    // A coarse level of the pyramid that blurs a repeating pattern away, or holds few of its repeats in a window, may take
+    // a step onto the next repeat; so on such a surface only levels whose window reaches less than a repeat are searched.
+    private static int LevelsFor(float repeat) =>
+        float.IsFinite(repeat) ? Math.Clamp((int)MathF.Log2(repeat / Shrink / Window.Width), 1, PyramidLevels) : PyramidLevels;
 
     // The same motion in the pixels of the small image.
     private static Mat Smaller(Homography motion)

@@ -14,4 +14,25 @@ internal enum ClipSurface
 
     /// <summary>Light wood with hardly any grain.</summary>
     Plain,
+
+    /// <summary>Glazed kitchen tiles in a grid of grout: one tile looks like the next.</summary>
+    Tiles,
+
+    /// <summary>A polka-dot cloth.</summary>
+    Dots,
+
+    /// <summary>A grid of keys, each with its own letter.</summary>
+    Keys,
+
+    /// <summary>A cloth with one busy motif printed over and over.</summary>
+    Print,
+
+    /// <summary>Wide straight stripes: no corners.</summary>
+    Stripes,
+
+    /// <summary>Wood with a straight grain: no corners.</summary>
+    Grain,
+
+    /// <summary>A checked tablecloth with a child's drawing in view.</summary>
+    ClothWithDrawing,
 }

@@ -52,11 +52,11 @@ internal sealed class PinholeClip : IDisposable
 
     public IEnumerable<CameraMove> Events => _plan.Moves.Where(move => move.IsEvent);
 
-    /// <summary>Where a point of frame 0 truly lies in a frame, both in pixels of the game's 1920 × 1080 frame.</summary>
-    public Vector2 Truth(int frame, Vector2 point)
+    /// <summary>Where a point of one frame, by default frame 0, truly lies in another, both in pixels of the game's 1920 × 1080 frame.</summary>
+    public Vector2 Truth(int frame, Vector2 point, int from = 0)
     {
         var clipPoint = _cropCorner + ((point + new Vector2(0.5f)) / _toGame) - new Vector2(0.5f);
-        var onDesk = Unproject(PoseAt(0), clipPoint);
+        var onDesk = Unproject(PoseAt(from), clipPoint);
         return ((Project(PoseAt(frame), onDesk) - _cropCorner + new Vector2(0.5f)) * _toGame) - new Vector2(0.5f);
     }
 
@@ -75,10 +75,25 @@ internal sealed class PinholeClip : IDisposable
                     return painted.Resize(size, interpolation: InterpolationFlags.Cubic);
             case ClipSurface.Plain:
                 return ClothPhoto.Plain(size, _plan.Seed);
+            case ClipSurface.Tiles:
+                return PatternPhoto.Tiles(size, _texel, _plan.Check, _plan.Seed);
+            case ClipSurface.Dots:
+                return PatternPhoto.Dots(size, _texel, _plan.Seed);
+            case ClipSurface.Keys:
+                return PatternPhoto.Keys(size, _texel, _plan.Seed);
+            case ClipSurface.Print:
+                return PatternPhoto.Print(size, _texel, _plan.Seed);
+            case ClipSurface.Stripes:
+                return PatternPhoto.Stripes(size, _texel, _plan.Seed);
+            case ClipSurface.Grain:
+                return PatternPhoto.Grain(size, _plan.Seed);
             default:
                 var cloth = ClothPhoto.Checked(size, _texel, _plan.Check ?? (0.015f + (random.NextSingle() * 0.007f)), _plan.Seed);
+                var middle = new Point2f(size.Width / 2f, size.Height / 2f);
                 if (_plan.Surface == ClipSurface.ClothWithThings)
-                    ClothPhoto.PutThings(cloth, new Point2f(size.Width / 2f, size.Height / 2f), _texel, _plan.Seed);
+                    ClothPhoto.PutThings(cloth, middle, _texel, _plan.Seed);
+                if (_plan.Surface == ClipSurface.ClothWithDrawing)
+                    PatternPhoto.PutDrawing(cloth, middle, _texel, _plan.Seed);
                 return cloth;
         }
     }

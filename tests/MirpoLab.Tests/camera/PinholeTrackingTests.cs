@@ -1,4 +1,3 @@
-using System.Globalization;
 using MirpoLab.Platform;
 using MirpoLab.Tools;
 using Xunit.Abstractions;
@@ -7,18 +6,22 @@ using static MirpoLab.Tests.CameraMoveKind;
 namespace MirpoLab.Tests;
 
 /// <summary>
-/// The tracking of ./dev track on clips of a pinhole camera with a known pose. Where the surface can be told apart, the
-/// centre keeps to its spot; on a bare checked cloth it may be lost, but it is not put on another check.
+/// The tracking of ./dev track on clips of a pinhole camera with a known pose. Where the surface can be told apart, and
+/// through any smooth slide, the centre keeps to its spot. After a knock or a covered move on a surface that repeats it may
+/// be lost for three seconds, and then stand on its spot or where it was held, moving with the surface, but never on
+/// another tile or check. On stripes and a straight grain it never stands anywhere.
 /// </summary>
 public sealed class PinholeTrackingTests(ITestOutputHelper output)
 {
     private static readonly Vector2 Centre = new(ICamera.Width / 2f, ICamera.Height / 2f);
 
-    // The short clips run always; CLIP_BANK=all runs the long ones as well, or CLIP_BANK=NAME,NAME some of them.
+    // The short clips run always; CLIP_BANK=all runs the long ones as well, or CLIP_BANK=NAME,NAME some of them. CLIP_SEED=N
+    // films them with their seeds moved by N, and CLIP_KEEP=FOLDER keeps their videos there.
     private static readonly PinholePlan[] Short =
     [
         new("mug-480-knock-cover", ClipSurface.ClothWithThings, 640, 480, 110, 41, [M(Knock, 25, 3, 0.05f, 0.02f, 3), M(Cover, 60, 20, -0.04f, 0.03f, -5)]),
         new("cloth-480-knock-cover", ClipSurface.Cloth, 640, 480, 110, 42, [M(Knock, 25, 1, 0.05f, -0.03f, 3), M(Cover, 60, 20, -0.05f, 0.02f, 4)]),
+        new("tiles-480-slide-knock", ClipSurface.Tiles, 640, 480, 170, 43, [.. Slide(10, 0.08f, 0), M(Knock, 50, 1, 0.05f, 0.03f, 3)]),
     ];
 
     private static readonly PinholePlan[] Long =
@@ -58,6 +61,41 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
         new("cloth-960-pans-turn", ClipSurface.Cloth, 960, 540, 240, 34,
             [M(Pan, 20, 60, 0.08f), M(Pan, 100, 60, -0.04f, 0.05f), M(Spin, 170, 50, 30)]),
         new("cloth-720-dark", ClipSurface.Cloth, 1280, 720, 200, 35, [M(Dark, 60, 10), M(Dark, 130, 12)]),
+        new("cloth-480-knock-one-check", ClipSurface.Cloth, 640, 480, 200, 38, [M(Knock, 40, 1, 0.02f)], Check: 0.02f),
+
+        // A brisk slide of 8 cm in 0.3 s and back, unblurred, on surfaces whose repeat is more than twice the step.
+        new("tiles-1080-slides", ClipSurface.Tiles, 1920, 1080, 150, 51, [.. Slide(20, 0.08f, 0), .. Slide(80, 0, 0.06f)]),
+        new("dots-720-slides", ClipSurface.Dots, 1280, 720, 150, 52, [.. Slide(20, 0.08f, 0), .. Slide(80, 0.05f, 0.05f)]),
+        new("keys-960-slides", ClipSurface.Keys, 960, 540, 150, 53, [.. Slide(20, 0.08f, 0), .. Slide(80, 0, -0.06f)]),
+        new("print-1080-slides", ClipSurface.Print, 1920, 1080, 150, 54, [.. Slide(20, 0.08f, 0), .. Slide(80, -0.06f, 0.03f)]),
+        new("cloth-720-slides", ClipSurface.Cloth, 1280, 720, 150, 55, [.. Slide(20, 0.08f, 0), .. Slide(80, 0, 0.06f)], Check: 0.022f),
+        new("cloth-960-fine-slides", ClipSurface.Cloth, 960, 540, 150, 58, [.. Slide(20, 0.08f, 0), .. Slide(80, -0.05f, 0.05f)], Check: 0.015f),
+        new("drawing-480-slides", ClipSurface.ClothWithDrawing, 640, 480, 150, 56, [.. Slide(20, 0.08f, 0), .. Slide(80, 0.04f, -0.05f)]),
+        new("desk-720-slides", ClipSurface.Desk, 1280, 720, 150, 57, [.. Slide(20, 0.08f, 0), .. Slide(80, -0.05f, 0.05f)]),
+
+        // Knocks, covered moves and turns on surfaces that repeat: the place where the point was held counts as its spot.
+        new("tiles-720-knock-cover", ClipSurface.Tiles, 1280, 720, 300, 61,
+            [M(Knock, 30, 1, 0.05f, 0.02f, 3), M(Cover, 160, 20, -0.04f, 0.03f, -5)]),
+        new("tiles-1080-turn-knock", ClipSurface.Tiles, 1920, 1080, 240, 62, [M(Spin, 20, 40, 30), M(Knock, 90, 2, -0.04f, 0.04f, -3)]),
+        new("dots-1080-knock-cover", ClipSurface.Dots, 1920, 1080, 300, 63,
+            [M(Knock, 30, 1, -0.05f, 0.03f, 4), M(Cover, 160, 20, 0.05f, 0.02f, 5)]),
+        new("dots-480-turn-cover", ClipSurface.Dots, 640, 480, 240, 64, [M(Spin, 20, 50, -40), M(Cover, 90, 25, -0.03f, -0.04f, -6)]),
+        new("keys-720-knock-cover", ClipSurface.Keys, 1280, 720, 300, 65,
+            [M(Knock, 30, 1, 0.04f, 0.04f, 3), M(Cover, 160, 20, -0.05f, 0.02f, -4)]),
+        new("keys-1080-turn-cover", ClipSurface.Keys, 1920, 1080, 240, 66, [M(Spin, 20, 40, 25), M(Cover, 90, 30, 0.04f, -0.03f, 6)]),
+        new("print-960-knock-cover", ClipSurface.Print, 960, 540, 300, 67,
+            [M(Knock, 30, 1, 0.05f, -0.02f, -3), M(Cover, 160, 20, 0.03f, 0.05f, 5)]),
+        // A knock on tiles and, once the pet has been held three seconds, a slow slide: long enough to play in the game.
+        new("tiles-720-knock-then-pan", ClipSurface.Tiles, 1280, 720, 1350, 75, [M(Knock, 750, 1, 0.05f, 0.02f, 3), M(Pan, 1050, 150, 0.04f, 0.01f)]),
+        new("print-720-cover-knock", ClipSurface.Print, 1280, 720, 300, 68,
+            [M(Cover, 30, 20, -0.05f, -0.03f, 4), M(Knock, 160, 3, 0.04f, 0.03f, -3)]),
+
+        // A cloth with something on it comes back to its spot; stripes and a straight grain never start, nor stand anywhere.
+        new("drawing-1080-knock-cover", ClipSurface.ClothWithDrawing, 1920, 1080, 240, 71,
+            [M(Knock, 30, 1, 0.05f, 0.02f, 3), M(Cover, 120, 20, -0.04f, 0.03f, -5)]),
+        new("drawing-720-turn-knock", ClipSurface.ClothWithDrawing, 1280, 720, 240, 72, [M(Spin, 20, 40, 30), M(Knock, 100, 2, -0.04f, 0.03f, 3)]),
+        new("stripes-720-slide", ClipSurface.Stripes, 1280, 720, 100, 73, [.. Slide(20, 0.08f, 0)]),
+        new("grain-720-slide", ClipSurface.Grain, 1280, 720, 100, 74, [.. Slide(20, 0, 0.08f)]),
     ];
 
     public static TheoryData<string> Plans => [.. Chosen().Select(plan => plan.Name)];
@@ -67,18 +105,23 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
     public void The_centre_keeps_to_its_spot_or_is_lost_where_the_surface_cannot_be_told_apart(string name)
     {
         var plan = Short.Concat(Long).Single(each => each.Name == name);
+        if (int.TryParse(Environment.GetEnvironmentVariable("CLIP_SEED"), out var shift))
+            plan = plan with { Seed = plan.Seed + shift };
         using var clip = new PinholeClip(plan);
+        if (Environment.GetEnvironmentVariable("CLIP_KEEP") is { Length: > 0 } folder)
+            File.Copy(clip.File, Path.Combine(folder, Path.GetFileName(clip.File)), overwrite: true);
 
         var seen = TrackCommand.Follow(clip.File, Centre).ToList();
 
-        var score = Score(clip, seen);
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name}: median {score.Median:0.00} px, p95 {score.High:0.00} px, last {score.Last:0.0} px, lost {score.Lost:P1}, " +
-            $"over 30 px {score.FarOff:P1}; in and after events {score.Unsettled}; {string.Join(", ", plan.Moves)}"));
+        var heldCounts = plan.Surface is ClipSurface.Cloth or ClipSurface.Tiles or ClipSurface.Dots or ClipSurface.Keys or ClipSurface.Print
+            && clip.Events.Any();
+        var score = PinholeScore.Of(clip, seen, Centre, heldCounts);
+        output.WriteLine($"{name} (seed {plan.Seed}): {score}; {string.Join(", ", plan.Moves)}");
         Assert.Equal(plan.Frames, seen.Count);
-        if (plan.Surface == ClipSurface.Cloth)
+        if (plan.Surface is ClipSurface.Stripes or ClipSurface.Grain || heldCounts)
         {
             Assert.InRange(score.FarOff, 0, 0.02);
+            Assert.InRange(heldCounts ? score.LateLost : 0, 0, 0.02);
             return;
         }
         Assert.InRange(score.Median, 0, 3);
@@ -90,26 +133,12 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
     private static CameraMove M(CameraMoveKind kind, int start, int length, float x = 0, float y = 0, float z = 0) =>
         new(kind, start, length, new Vector3(x, y, z));
 
+    private static CameraMove[] Slide(int start, float x, float y) => [M(Pan, start, 9, x, y), M(Pan, start + 20, 9, -x, -y)];
+
     private static IEnumerable<PinholePlan> Chosen() => Environment.GetEnvironmentVariable("CLIP_BANK") switch
     {
         null or "" => Short,
         "all" => Short.Concat(Long),
         var names => Short.Concat(Long).Where(plan => names.Split(',').Contains(plan.Name)),
     };
-
-    private static (float Median, float High, float Last, double Lost, double FarOff, string Unsettled) Score(PinholeClip clip, List<Vector2?> seen)
-    {
-        float? Error(int i) => seen[i] is { } at ? Vector2.Distance(at, clip.Truth(i, Centre)) : null;
-        var calm = Enumerable.Range(0, seen.Count).Where(clip.IsCalm).ToList();
-        var errors = calm.Select(Error).OfType<float>().Order().ToList();
-        var unsettled = Enumerable.Range(0, seen.Count).Except(calm).ToList();
-        var worst = unsettled.Select(Error).OfType<float>().DefaultIfEmpty(0).Max();
-        return (
-            Percentile(errors, 0.5), Percentile(errors, 0.95), Error(seen.Count - 1) ?? float.PositiveInfinity,
-            1 - (errors.Count / (double)calm.Count), errors.Count(error => error > 30) / (double)calm.Count,
-            string.Create(CultureInfo.InvariantCulture, $"at most {worst:0} px off, {unsettled.Count(i => seen[i] is null)} of {unsettled.Count} lost"));
-    }
-
-    private static float Percentile(List<float> sorted, double share) =>
-        sorted.Count == 0 ? float.PositiveInfinity : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
 }
