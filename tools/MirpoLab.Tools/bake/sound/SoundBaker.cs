@@ -37,7 +37,8 @@ internal sealed class SoundBaker : IBaker
         foreach (var (name, score) in Scores(AudioManager.SE_PATH))
         {
             var effect = studio.Perform(score).Mono().Trimmed(score.Seconds + score.Ring);
-            Save($"{AudioManager.SE_PATH}/{name}", EffectPeak, peak => effect.Mastered(EffectLoudness, score.Loudness, peak));
+            var highest = score.Peak is { } peak ? Amplitude(peak) : EffectPeak;
+            Save($"{AudioManager.SE_PATH}/{name}", highest, peak => effect.Mastered(EffectLoudness, score.Loudness, peak));
         }
         foreach (var words in Chirps())
         {
