@@ -13,6 +13,9 @@ internal sealed class Playback(Clip clip, bool loop, float volume)
 
     public Clip Clip => clip;
 
+    /// <summary>Music loops; effects and voices play once.</summary>
+    public bool IsLoop => loop;
+
     public float Volume { set => _volume = value; }
 
     public bool IsPlaying => !_isStopped;

@@ -81,40 +81,22 @@ public sealed class ClipTests
             Assert.InRange(Loudness.Loudest(Heard(path), Loudness.Moment) - music, -2, 7));
     }
 
-    [Theory]
-    [InlineData("title")]
-    [InlineData("home")]
-    [InlineData("programming")]
-    public void InOrdinaryPlayTheMixerTurnsDownAtMostHalfADecibel(string name)
-    {
-        // A tap every four seconds, which plays an effect or a voice in turn, each over by the next: what the mixer adds up.
-        var tune = Decoded($"{AudioManager.BGM_PATH}/{name}");
-        var sounds = Clips(AudioManager.SE_PATH).Where(path => !path.EndsWith("opening")).ToLookup(path => path.Contains("/B-"), Decoded);
-        var (effects, voices) = (sounds[false].ToArray(), sounds[true].ToArray());
-        var mix = Enumerable.Range(0, tune.ReadyFrames).Select(frame => tune[frame]).ToArray();
-        for (var tap = 0; tap * 4 * Mixer.SampleRate < mix.Length; tap++)
-            AddTo(mix, tap % 2 == 0 ? effects[tap / 2 % effects.Length] : voices[tap / 2 % voices.Length], (int)(tap * 4 * Mixer.SampleRate));
-        // A tune at its peak under a voice at its peak may pass the mixer's ceiling by a little, where it is turned down for a moment.
-        Assert.InRange(mix.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))), 0, Mixer.Ceiling * MathF.Pow(10, 0.5f / 20));
-    }
-
     [Fact]
     public void EveryClipPeaksBelowMinusOneDbfsAndTheVoicesAreAlikeInLoudness()
     {
         var clips = new[] { AudioManager.BGM_PATH, AudioManager.SE_PATH }.SelectMany(Clips).ToDictionary(path => Path.GetFileName(path), Decoded);
         Assert.All(clips.Values, clip => Assert.InRange(Peak(clip), 0.1f, MathF.Pow(10, -1 / 20f)));
 
+        // A tune and any one effect or voice over it stay under the mixer's ceiling wherever their peaks meet.
+        var tunes = Clips(AudioManager.BGM_PATH).Select(Path.GetFileName).ToHashSet();
+        var peaks = clips.Where(clip => clip.Key != "opening").ToLookup(clip => tunes.Contains(clip.Key), clip => Peak(clip.Value));
+        Assert.InRange(peaks[true].Max() + peaks[false].Max(), 0, Mixer.Ceiling);
+
         // A few syllables, as the baker levels them: a voice whose peaks held it back would be quieter than the rest.
         var voices = clips.Where(clip => clip.Key.StartsWith("B-")).ToDictionary(clip => clip.Key, clip => Decibels(clip.Value, 0.4));
         Assert.Equal(52, voices.Count);
         var middle = voices.Values.Order().ElementAt(voices.Count / 2);
         Assert.All(voices, voice => Assert.InRange(voice.Value - middle, -1, 1));
-    }
-
-    private static void AddTo(Vector2[] mix, Clip clip, int start)
-    {
-        for (var frame = Math.Max(0, -start); frame < clip.ReadyFrames && start + frame < mix.Length; frame++)
-            mix[start + frame] += clip[frame];
     }
 
     private static IEnumerable<string> Clips(string folder) =>

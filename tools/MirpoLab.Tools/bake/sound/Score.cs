@@ -22,6 +22,9 @@ internal sealed class Score
     public double Tempo { get; private set; } = 120;
     public double Loudness { get; private set; } = -20;
 
+    /// <summary>The highest peak in dBFS, where it is not its kind's: a soundtrack heard on its own may peak as a tune does.</summary>
+    public double? Peak { get; private set; }
+
     /// <summary>How many seconds the notes may ring on after the last bar.</summary>
     public double Ring { get; private set; } = 4;
 
@@ -56,6 +59,7 @@ internal sealed class Score
             case ["swing", var value]: _swing = double.Parse(value); break;
             case ["loudness", var value]: Loudness = double.Parse(value); break;
             case ["ring", var value]: Ring = double.Parse(value); break;
+            case ["peak", var value]: Peak = double.Parse(value); break;
             case ["part", var name, .. var part]: _parts.Add(name, ScorePart.Parse(part, _parts.Count)); break;
             case ["form", .. var form]: _form = form; break;
             default: throw new FormatException($"Cannot read '{string.Join(' ', words)}'.");

@@ -28,8 +28,9 @@ internal sealed class Studio : IDisposable
         short[] samples = [.. recording.Samples.Select(sample => (short)Math.Round(sample * short.MaxValue))];
         File.WriteAllBytes(raw, MemoryMarshal.AsBytes(samples.AsSpan()));
 
-        // Left to itself the encoder draws a random serial number, and no two bakes would be alike.
-        var options = $"--serial 1 -Q -q 4 -r -R {Mixer.SampleRate} -C {recording.Channels}";
+        // Left to itself the encoder draws a random serial number, and no two bakes would be alike. At a lower quality it lifts
+        // the peak of a sharp attack by up to 2 dB; at this one by about half a decibel.
+        var options = $"--serial 1 -Q -q 6 -r -R {Mixer.SampleRate} -C {recording.Channels}";
         OtherProgram.Run("oggenc", [.. SourceText.Words(options), "-o", file, raw]);
     }
 
