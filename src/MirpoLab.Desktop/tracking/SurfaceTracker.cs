@@ -12,7 +12,9 @@ namespace MirpoLab.Desktop;
 /// </summary>
 internal sealed class SurfaceTracker : IDisposable
 {
-    private const int FewestFeatures = 12;
+    // A plane's motion needs four features; twice that leaves the robust fit room to throw out strays, and still follows
+    // large tiles, where only about ten joints are in view.
+    private const int FewestFeatures = 8;
     private const float LargestMisfit = 5;
 
     // A feature that has strayed this far from where the keyframe puts it is following something else, such as a hand.

@@ -22,6 +22,9 @@ public sealed class PinholeTrackingTests(ITestOutputHelper output)
         new("mug-480-knock-cover", ClipSurface.ClothWithThings, 640, 480, 110, 41, [M(Knock, 25, 3, 0.05f, 0.02f, 3), M(Cover, 60, 20, -0.04f, 0.03f, -5)]),
         new("cloth-480-knock-cover", ClipSurface.Cloth, 640, 480, 110, 42, [M(Knock, 25, 1, 0.05f, -0.03f, 3), M(Cover, 60, 20, -0.05f, 0.02f, 4)]),
         new("tiles-480-slide-knock", ClipSurface.Tiles, 640, 480, 170, 43, [.. Slide(10, 0.08f, 0), M(Knock, 50, 1, 0.05f, 0.03f, 3)]),
+
+        // Tiles of about 12 cm, with only about ten joints in view.
+        new("tiles-1080-few-joints", ClipSurface.Tiles, 1920, 1080, 150, 1051, [.. Slide(20, 0.08f, 0), .. Slide(80, 0, 0.06f)]),
     ];
 
     private static readonly PinholePlan[] Long =
