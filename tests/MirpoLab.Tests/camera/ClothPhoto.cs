@@ -58,15 +58,22 @@ internal static class ClothPhoto
     public static Mat Plain(Size size, int seed)
     {
         var random = new Random(seed);
-        using var grain = new Mat(Math.Max(1, size.Height / 40), Math.Max(1, size.Width / 300), MatType.CV_32FC1);
+        var colour = new Scalar(150 + random.Next(20), 190 + random.Next(15), 220 + random.Next(20));
+        return Wood(size, new Size(Math.Max(1, size.Width / 300), Math.Max(1, size.Height / 40)), 2.5, colour);
+    }
+
+    /// <summary>Wood of one colour whose grain is noise over so many cells, smoothed over the picture, of a strength.</summary>
+    public static Mat Wood(Size size, Size cells, double strength, Scalar colour)
+    {
+        using var grain = new Mat(cells.Height, cells.Width, MatType.CV_32FC1);
         Cv2.Randn(grain, 0, 1);
         using var stretched = new Mat();
         Cv2.Resize(grain, stretched, size, interpolation: InterpolationFlags.Cubic);
         using var shade = new Mat();
-        stretched.ConvertTo(shade, MatType.CV_8UC1, 2.5, 128);
+        stretched.ConvertTo(shade, MatType.CV_8UC1, strength, 128);
         using var shades = new Mat();
         Cv2.CvtColor(shade, shades, ColorConversionCodes.GRAY2BGR);
-        var desk = new Mat(size, MatType.CV_8UC3, new Scalar(150 + random.Next(20), 190 + random.Next(15), 220 + random.Next(20)));
+        var desk = new Mat(size, MatType.CV_8UC3, colour);
         Cv2.AddWeighted(desk, 1, shades, 1, -128, desk);
         return desk;
     }

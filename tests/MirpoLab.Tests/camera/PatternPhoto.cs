@@ -119,17 +119,8 @@ internal static class PatternPhoto
     public static Mat Grain(Size size, int seed)
     {
         var random = new Random(seed);
-        using var grain = new Mat(Math.Max(2, size.Height / 6), 2, MatType.CV_32FC1);
-        Cv2.Randn(grain, 0, 1);
-        using var stretched = new Mat();
-        Cv2.Resize(grain, stretched, size, interpolation: InterpolationFlags.Cubic);
-        using var shade = new Mat();
-        stretched.ConvertTo(shade, MatType.CV_8UC1, 14, 128);
-        using var shades = new Mat();
-        Cv2.CvtColor(shade, shades, ColorConversionCodes.GRAY2BGR);
-        var desk = new Mat(size, MatType.CV_8UC3, new Scalar(70 + random.Next(40), 110 + random.Next(40), 150 + random.Next(50)));
-        Cv2.AddWeighted(desk, 1, shades, 1, -128, desk);
-        return desk;
+        var colour = new Scalar(70 + random.Next(40), 110 + random.Next(40), 150 + random.Next(50));
+        return ClothPhoto.Wood(size, new Size(2, Math.Max(2, size.Height / 6)), 14, colour);
     }
 
     /// <summary>A child's crayon drawing on a sheet near a point, given in texels: a sun, a house and a figure.</summary>
